@@ -1,0 +1,30 @@
+namespace Lawnline.Platform;
+
+/// <summary>Advances every started, active armature once per frame, in creation order.</summary>
+public sealed class AnimationSystem
+{
+    readonly Engine engine;
+    readonly List<Armature> armatures = new(512);
+
+    internal AnimationSystem(Engine engine) { this.engine = engine; }
+
+    public int Count => armatures.Count;
+    public IReadOnlyList<Armature> All => armatures;
+
+    internal void Register(Armature a) => armatures.Add(a);
+    internal void Unregister(Armature a) { }
+    internal void DropDestroyed() => armatures.RemoveAll(a => a.destroyed);
+
+    internal void Advance(float dt)
+    {
+        int n = armatures.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var a = armatures[i];
+            if (!a.started || a.destroyed || !a.Enabled) continue;
+            var go = a.GameObject;
+            if (go.destroyed || !go.activeInHierarchy) continue;
+            a.Advance(dt);
+        }
+    }
+}
