@@ -32,5 +32,9 @@ public sealed partial class UISystem
     internal void ProcessPointer() => ProcessPointerCore();
 
     partial void ProcessPointerPartial();
+
+    /// <summary>Fills the list (cleared first) with the screen canvases' widgets, back to front (see <see cref="RenderSystem.BuildScreen"/>).</summary>
+    internal void BuildScreen(List<DrawItem> into) { into.Clear(); BuildScreenPartial(into); }
+    partial void BuildScreenPartial(List<DrawItem> into);
     void ProcessPointerCore() => ProcessPointerPartial();
 }
