@@ -36,5 +36,9 @@ public sealed partial class UISystem
     /// <summary>Fills the list (cleared first) with the screen canvases' widgets, back to front (see <see cref="RenderSystem.BuildScreen"/>).</summary>
     internal void BuildScreen(List<DrawItem> into) { into.Clear(); BuildScreenPartial(into); }
     partial void BuildScreenPartial(List<DrawItem> into);
+
+    /// <summary>Appends the widgets of world-space canvases to the world list (called by the render system before it sorts).</summary>
+    internal void AppendWorldWidgets(List<DrawItem> into) => AppendWorldWidgetsPartial(into);
+    partial void AppendWorldWidgetsPartial(List<DrawItem> into);
     void ProcessPointerCore() => ProcessPointerPartial();
 }
