@@ -177,7 +177,8 @@ public sealed class ResourceSet
             go ??= new GameObject(where);
             if (isTemplateRoot) { roots.Add(go); register?.Invoke(go); }
             if (def["name"] != null) go.Name = DataSet.Str(def["name"], where + " name", file);
-            var label = def["name"] != null ? go.Name : where;
+            // Roots of a scene are named by their own name; everything else by its path from the file's root.
+            var label = def["name"] != null && where.StartsWith("object ", StringComparison.Ordinal) ? go.Name : where;
             if (def["tag"] != null) go.Tag = DataSet.Str(def["tag"], label + " tag", file);
             if (def["layer"] != null) go.SetLayerSilently(Layer(def["layer"], label));
             if (def["active"] != null) go.SetActiveSilently(Bool(def["active"], label + " active"));
