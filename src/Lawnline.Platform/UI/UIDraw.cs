@@ -145,7 +145,7 @@ public sealed partial class UISystem
         var m = Matrix3x2.CreateTranslation(-(min + max) / 2) * Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateTranslation(img.LocalCenter) * b;
         Add(new DrawItem
         {
-            Kind = DrawKind.Drawing, Drawing = img.Drawing, Transform = m, Tint = color, Size = extent,
+            Kind = DrawKind.Drawing, Drawing = img.Drawing, Transform = m, Tint = color,
             FillAmount = fill, FillMethod = img.FillMethod, FillOrigin = img.FillOrigin,
         });
     }

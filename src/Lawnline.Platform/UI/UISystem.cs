@@ -236,7 +236,7 @@ public sealed partial class UISystem
         for (int i = 0; i < cs.Count; i++)
         {
             var c = cs[i];
-            if (c.destroyed || c.GetType().Name != a.Component) continue;
+            if (c.destroyed || !IsOfType(c, a.Component)) continue;
             MethodCache.GetRequired(c.GetType(), a.Method)(c, a.Argument);
             return;
         }
@@ -261,7 +261,7 @@ public sealed partial class UISystem
             return $"no component of '{a.Target.Name}' has a method '{a.Method}'";
         }
         Component target = null;
-        foreach (var c in a.Target.components) if (c.GetType().Name == a.Component) { target = c; break; }
+        foreach (var c in a.Target.components) if (IsOfType(c, a.Component)) { target = c; break; }
         if (target == null) return $"'{a.Target.Name}' has no component {a.Component}";
         if (MethodCache.GetMessageHandler(target.GetType(), a.Method) == null)
             return $"{a.Component} has no method '{a.Method}' taking no argument or one argument";
@@ -278,6 +278,14 @@ public sealed partial class UISystem
         {
             return $"the argument {a.Argument} does not suit {a.Component}.{a.Method}({pt.Name})";
         }
+    }
+
+    /// <summary>Whether the component's class, or one it derives from, has this name.</summary>
+    static bool IsOfType(Component c, string typeName)
+    {
+        for (var t = c.GetType(); t != null && t != typeof(Component); t = t.BaseType)
+            if (t.Name == typeName) return true;
+        return false;
     }
 
     /// <summary>The parameter type of the method a call by name reaches (the overload with the fewest parameters, as <see cref="MethodCache"/> picks it), or null when it takes none.</summary>

@@ -72,7 +72,7 @@ public sealed class UIText : Widget
 public sealed class ButtonAction
 {
     public GameObject Target;
-    /// <summary>The component type that has the method, or null for every component of the target (as a message).</summary>
+    /// <summary>The class name of the component that has the method (its own class or one it derives from), or null for every component of the target (as a message).</summary>
     public string Component;
     public string Method;
     public object Argument;
