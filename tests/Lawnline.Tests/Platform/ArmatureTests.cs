@@ -61,6 +61,7 @@ public static class ArmatureFixture
         ("drawings/test.json", Drawings),
         ("armatures/Walker.json", Walker),
         ("templates/Unit.json", """{ "components": [ { "type": "Armature", "Data": "Walker" }, { "type": "ArmLog" } ] }"""),
+        ("templates/Body.json", """{ "components": [ { "type": "Armature", "Data": "Walker" } ] }"""),
         ("templates/Pic.json", """{ "components": [ { "type": "SpriteRenderer", "Drawing": "a" } ] }"""),
         ("templates/Label.json", """{ "components": [ { "type": "TextRenderer", "Text": "+50" } ] }"""),
         ("templates/Group.json", """
