@@ -4,12 +4,12 @@ namespace Lawnline.Platform;
 
 public sealed partial class RenderSystem
 {
-    /// <summary>An item's key and its position in the list as appended: sorting both gives a stable order.</summary>
+    /// <summary>A run of consecutive items with one key (an armature's slots), and where it starts in the list as appended.</summary>
     struct SortEntry : IComparable<SortEntry>
     {
         public long Key;
-        public int Index;
-        public int CompareTo(SortEntry o) => Key != o.Key ? Key.CompareTo(o.Key) : Index.CompareTo(o.Index);
+        public int Start, Count;
+        public int CompareTo(SortEntry o) => Key != o.Key ? Key.CompareTo(o.Key) : Start.CompareTo(o.Start);
     }
 
     SortEntry[] sortEntries = new SortEntry[1024];
@@ -108,11 +108,24 @@ public sealed partial class RenderSystem
         bool sorted = true;
         for (int i = 1; i < n && sorted; i++) sorted = items[i - 1].SortKey <= items[i].SortKey;
         if (sorted) return;
-        if (sortEntries.Length < n) { sortEntries = new SortEntry[n * 2]; sortScratch = new DrawItem[n * 2]; }
-        for (int i = 0; i < n; i++) sortEntries[i] = new SortEntry { Key = items[i].SortKey, Index = i };
-        Array.Sort(sortEntries, 0, n);
+        if (sortEntries.Length < n) sortEntries = new SortEntry[n * 2];
+        if (sortScratch.Length < n) sortScratch = new DrawItem[n * 2];
+        // Sorting runs of equal keys, by key and then start, keeps the appended order among equal keys.
+        int runs = 0;
+        for (int i = 0; i < n; i++)
+        {
+            if (runs > 0 && sortEntries[runs - 1].Key == items[i].SortKey) { sortEntries[runs - 1].Count++; continue; }
+            sortEntries[runs++] = new SortEntry { Key = items[i].SortKey, Start = i, Count = 1 };
+        }
+        Array.Sort(sortEntries, 0, runs);
         items.CopyTo(sortScratch);
-        for (int i = 0; i < n; i++) items[i] = sortScratch[sortEntries[i].Index];
+        int w = 0;
+        for (int r = 0; r < runs; r++)
+        {
+            var e = sortEntries[r];
+            sortScratch.AsSpan(e.Start, e.Count).CopyTo(items.Slice(w));
+            w += e.Count;
+        }
         Array.Clear(sortScratch, 0, n); // drop references to drawings and texts
     }
 }
