@@ -51,7 +51,9 @@ public static class ArmatureFixture
         "attack0": { "duration": 0.5, "playTimes": 2, "fadeIn": 0.25,
                      "bones": { "arm": [ { "t": 0, "x": 10 } ] },
                      "events": [ { "t": 0.5, "name": "END" } ] },
-        "death0": { "duration": 0.5, "playTimes": 1, "slots": { "head": [ { "t": 0, "display": -1 } ] } }
+        "death0": { "duration": 0.5, "playTimes": 1, "slots": { "head": [ { "t": 0, "display": -1 } ] } },
+        "cheer0": { "duration": 1, "playTimes": 1,
+                    "events": [ { "t": 0.5, "name": "Z" }, { "t": 0.5, "name": "Y" }, { "t": 0.25, "name": "W" } ] }
       },
       "default": "walk0"
     }
@@ -102,6 +104,15 @@ public class ArmatureTests : IDisposable
         var (host, _, log) = Unit(frameTime: 2.5f);
         host.Step();
         Assert.Equal(new[] { "A@0", "B@0", "C@0", "D@0", "<loop walk0>@0", "A@0", "B@0", "C@0", "D@0", "<loop walk0>@0", "A@0", "B@0", "C@0" }, log.Seen);
+    }
+
+    [Fact]
+    public void Events_of_equal_time_fire_in_data_order()
+    {
+        var (host, arm, log) = Unit(frameTime: 1f);
+        arm.Play("cheer0");
+        host.Step();
+        Assert.Equal(new[] { "W@0", "Z@0", "Y@0", "<complete cheer0>@0" }, log.Seen);
     }
 
     [Fact]
