@@ -115,6 +115,7 @@ public sealed class Armature : Component
     [NoClone] List<Listener> listeners = new();
     [NoClone] ArmatureEvent evt = new();
     [NoClone] AnimationData current;
+    [NoClone] string lastMissing;
 
     float time;            // play head within the current loop
     bool headFired;        // the events at the play head have been delivered
@@ -151,7 +152,7 @@ public sealed class Armature : Component
         runtimeData = null; slots = null; pose = null; fadeFrom = null; boneMatrix = null;
         listeners = new List<Listener>();
         evt = new ArmatureEvent();
-        current = null;
+        current = null; lastMissing = null;
         time = 0; headFired = false; loopsDone = 0; playTimes = 0; playId = 0;
         playing = completed = false;
         fadeTime = fadeElapsed = 0;
@@ -241,7 +242,9 @@ public sealed class Armature : Component
         EnsureRuntime();
         if (!HasAnimation(name))
         {
-            Log.Warn($"armature '{Data?.Name}' on '{GameObject?.Name}' has no animation '{name}'");
+            if (name != lastMissing) // once, not every frame a state machine asks again
+                Log.Warn($"armature '{Data?.Name}' on '{GameObject?.Name}' has no animation '{name}'");
+            lastMissing = name;
             return;
         }
         // The pose shown now (possibly itself mid-fade) is where the new animation blends from.
