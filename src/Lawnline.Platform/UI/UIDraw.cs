@@ -60,25 +60,8 @@ public sealed partial class UISystem
         output = null;
     }
 
-    /// <summary>
-    /// The world list's key layout, as the render system keys its renderers (RenderSystem.SortKeyFor):
-    /// bits 63…32 the sorting order of the nearest enabled sorting group on the object or an ancestor (the
-    /// object's own order without one), bits 31…0 the own order offset by 2^31; equal keys keep the order
-    /// the items were appended in.
-    /// </summary>
-    static long WorldKey(GameObject obj, int ownOrder)
-    {
-        int group = ownOrder;
-        for (var t = obj.Transform; t != null; t = t.parent)
-        {
-            var cs = t.GameObject.components;
-            int k = 0;
-            for (; k < cs.Count; k++)
-                if (cs[k] is SortingGroup g && g.Enabled && !g.destroyed) { group = g.SortingOrder; break; }
-            if (k < cs.Count) break;
-        }
-        return ((long)group << 32) | (uint)(ownOrder ^ int.MinValue);
-    }
+    /// <summary>World widgets are keyed as the render system keys its renderers.</summary>
+    static long WorldKey(GameObject obj, int ownOrder) => RenderSystem.SortKeyFor(obj, ownOrder);
 
     // ------------------------------------------------------------------ items
 
