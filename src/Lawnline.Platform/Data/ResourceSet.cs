@@ -348,7 +348,7 @@ public sealed class ResourceSet
                 {
                     if (ov.TryGetValue<bool>(out var b)) return b;
                     if (ov.TryGetValue<string>(out var s)) return s;
-                    if (ov.TryGetValue<double>(out var d)) return d == Math.Floor(d) && Math.Abs(d) < 2e9 ? (int)d : (float)d;
+                    if (ov.TryGetValue<double>(out var d)) return d == Math.Floor(d) && Math.Abs(d) < 2e9 ? (object)(int)d : (float)d;
                 }
                 throw Err(where, $"expected a number, text or true/false, found {n.ToJsonString()}");
             }
