@@ -60,6 +60,13 @@ public sealed class Data_刷怪器 : Component
     public bool 提示状态;
     public bool 模式_随机模式;
 
+    /// <summary>
+    /// Units sent this frame have not started yet, so they are not in the battle manager's list of all
+    /// units: the victory and boss checks wait one frame after a tick, or a last wave sent onto a clear
+    /// lawn would count as already beaten.
+    /// </summary>
+    bool 刚出兵;
+
     // ------------------------------------------------------------------ prototypes and counts by index
 
     /// <summary>The prototype of index k: 0 … 17 are 敌人1 … 敌人18, 18 … 26 二路敌人1 … 9, 27 … 35 三路敌人1 … 9.</summary>
@@ -520,6 +527,7 @@ public sealed class Data_刷怪器 : Component
             Boss倒计时 -= dt * 速度;
             if (Boss倒计时 <= 0f) 派出Boss();
         }
+        if (刚出兵) { 刚出兵 = false; return; }
         if (出兵状态判定() || 敌人存活判定_胜利()) return;
         if (!Boss关 || Boss出现) 胜利();
         else 派出Boss();
@@ -531,6 +539,7 @@ public sealed class Data_刷怪器 : Component
         if (Boss == null) return;
         var at = (Boss位置.IsAlive() ? Boss位置.Position : Transform.Position) + new Vector3(Rand.Range(0, 2), -0.8f, 0f);
         var go = Instantiate(Boss, at);
+        刚出兵 = true;
         var u = go.GetComponent<Data_单位主属性>();
         if (u != null) u.判断_前进方向 = -1f;
     }
@@ -556,6 +565,7 @@ public sealed class Data_刷怪器 : Component
                 : new Vector3(Rand.Range(-1f, 1f), -1f, 0f);
             var at = point.IsAlive() ? point.Position : Transform.Position;
             var go = Instantiate(proto, at + offset);
+            刚出兵 = true;
             var u = go.GetComponent<Data_单位主属性>();
             if (u != null && point != null) u.判断_前进方向 = point.LocalScale.X;
             n[w]--;
