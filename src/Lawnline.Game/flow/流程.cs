@@ -38,4 +38,26 @@ public static class 流程
 
     /// <summary>A rewarded video; the callback runs when it has been watched.</summary>
     public static void 奖励广告(Action 完成) => Engine.Current.Ads?.ShowRewarded(完成);
+
+    /// <summary>Requests a scene by name (it loads at the end of the frame); an unknown name is logged and ignored.</summary>
+    public static void 加载场景(string 场景)
+    {
+        var e = Engine.Current;
+        if (e.Resources.HasScene(场景)) e.LoadScene(场景);
+        else Log.Warn($"there is no scene named '{场景}'");
+    }
+
+    /// <summary>Whether another live object of this engine, active or not, already carries a component of the given type.</summary>
+    public static bool 已有另一个<T>(Component 自己) where T : Component
+    {
+        var all = Engine.Current.Objects;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var o = all[i];
+            if (o == 自己.GameObject || o.IsDestroying) continue;
+            var c = o.GetComponent<T>();
+            if (c != null && c != 自己) return true;
+        }
+        return false;
+    }
 }
