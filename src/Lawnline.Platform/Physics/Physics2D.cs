@@ -26,6 +26,8 @@ public sealed class Physics2D
     BoxCollider[] live = new BoxCollider[512];
     int liveCount;
     static readonly MinXComparer byMinX = new();
+    // Sorting through an IComparer makes a new delegate per call; a cached Comparison does not.
+    static readonly Comparison<BoxCollider> byMinXComparison = byMinX.Compare;
 
     // query grid
     const float Cell = 2f;
@@ -131,7 +133,7 @@ public sealed class Physics2D
             c.ComputeBounds();
             live[liveCount++] = c;
         }
-        Array.Sort(live, 0, liveCount, byMinX);
+        live.AsSpan(0, liveCount).Sort(byMinXComparison);
 
         // 2. overlapping pairs where one is a trigger and the layers meet
         next.Clear();
