@@ -41,55 +41,40 @@ public static class DrawBenchmark
             var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Console.WriteLine($"draw: {Armatures} armatures of {Displays} displays, {frames} frames after {warmup}, window {box.WindowWidth} × {box.WindowHeight}, {Environment.ProcessorCount} cores");
 
-            // ours: step, list and draw
+            // Our frames and plain raylib frames alternate, so that both meet the same load of the machine.
             var step = new List<double>(frames);
-            var draw = new List<double>(frames);
+            var cpu = new List<double>(frames);
+            var ours = new List<double>(frames);
+            var raw = new List<double>(frames);
+            long stepBytes = 0, drawBytes = 0;
             int quads = 0;
-            for (int i = 0; i < warmup + frames; i++)
+            for (int i = 0; i < warmup; i++) OurFrame(host, renderer, box);
+            var plain = PlainQuads(host, renderer, box);
+            for (int i = 0; i < warmup; i++) PlainFrame(plain);
+            for (int i = 0; i < frames; i++)
             {
+                long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 host.Step();
+                long a1 = GC.GetAllocatedBytesForCurrentThread();
                 long t1 = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 renderer.Draw(host.Engine, box);
-                Raylib.EndDrawing();
                 long t2 = Stopwatch.GetTimestamp();
-                if (i >= warmup) { step.Add(Ms(t1 - t0)); draw.Add(Ms(t2 - t1)); quads = renderer.QuadCount; }
-            }
-
-            // raylib alone: the same quads (the last frame's sizes, places and turns) from the same texture
-            var world = new List<DrawItem>(Armatures * Displays);
-            host.Engine.Rendering.BuildWorld(world);
-            var cam = Camera.Main;
-            var worldToWindow = box.WorldMatrix(new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y), cam.OrthographicSize);
-            var plain = new (Texture2D Tex, Rectangle Src, Rectangle Dst, float Rot)[world.Count];
-            for (int i = 0; i < world.Count; i++)
-            {
-                var m = world[i].Transform * worldToWindow;
-                float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-                var e = renderer.Atlas.Get(world[i].Drawing, Math.Max(sx, sy));
-                var size = e.LocalMax - e.LocalMin;
-                var centre = Vector2.Transform((e.LocalMin + e.LocalMax) / 2, m);
-                var tex = new Texture2D { Id = e.Texture, Width = DrawingAtlas.PageSize, Height = DrawingAtlas.PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                var src = new Rectangle(e.U0 * DrawingAtlas.PageSize, e.V0 * DrawingAtlas.PageSize, (e.U1 - e.U0) * DrawingAtlas.PageSize, (e.V1 - e.V0) * DrawingAtlas.PageSize);
-                plain[i] = (tex, src, new Rectangle(centre.X, centre.Y, size.X * sx, size.Y * sy), MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI);
-            }
-            var raw = new List<double>(frames);
-            for (int i = 0; i < warmup + frames; i++)
-            {
-                long t0 = Stopwatch.GetTimestamp();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(RlColor.DarkGreen);
-                foreach (var q in plain) Raylib.DrawTexturePro(q.Tex, q.Src, q.Dst, new Vector2(q.Dst.Width / 2, q.Dst.Height / 2), q.Rot, RlColor.White);
                 Raylib.EndDrawing();
-                long t1 = Stopwatch.GetTimestamp();
-                if (i >= warmup) raw.Add(Ms(t1 - t0));
+                long t3 = Stopwatch.GetTimestamp();
+                drawBytes += GC.GetAllocatedBytesForCurrentThread() - a1;
+                stepBytes += a1 - a0;
+                step.Add(Ms(t1 - t0)); cpu.Add(Ms(t2 - t1)); ours.Add(Ms(t3 - t1));
+                quads = renderer.QuadCount;
+                raw.Add(PlainFrame(plain));
             }
 
-            double ours = Mean(draw), theirs = Mean(raw);
-            Console.WriteLine($"  ours:   {quads} quads, draw {ours:0.000} ms a frame (p99 {P99(draw):0.000}), plus the engine's step {Mean(step):0.000} ms; {renderer.Atlas.RasterizedCount} pictures rasterised on {renderer.Atlas.PageCount} page(s)");
-            Console.WriteLine($"  raylib: {plain.Length} quads, draw {theirs:0.000} ms a frame (p99 {P99(raw):0.000})");
-            Console.WriteLine($"  ratio:  {ours / theirs:0.00}× raylib's own");
+            double mine = Mean(ours), theirs = Mean(raw);
+            Console.WriteLine($"  ours:   {quads} quads, draw {mine:0.000} ms a frame (median {Median(ours):0.000}, p99 {P99(ours):0.000}), of which {Mean(cpu):0.000} ms before the frame is presented; {drawBytes / frames} bytes allocated a frame");
+            Console.WriteLine($"          the engine's step besides: {Mean(step):0.000} ms, {stepBytes / frames} bytes allocated a frame; {renderer.Atlas.RasterizedCount} pictures rasterised on {renderer.Atlas.PageCount} page(s)");
+            Console.WriteLine($"  raylib: {plain.Length} quads, draw {theirs:0.000} ms a frame (median {Median(raw):0.000}, p99 {P99(raw):0.000})");
+            Console.WriteLine($"  ratio:  {mine / theirs:0.00}× raylib's own (medians {Median(ours) / Median(raw):0.00}×)");
             return 0;
         }
         finally
@@ -99,6 +84,48 @@ public static class DrawBenchmark
             Raylib.CloseWindow();
         }
     }
+
+    static void OurFrame(HeadlessHost host, SceneRenderer renderer, Letterbox box)
+    {
+        host.Step();
+        Raylib.BeginDrawing();
+        renderer.Draw(host.Engine, box);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The last frame's quads (sizes, places, turns, pictures) as plain raylib textured quads.</summary>
+    static (Texture2D Tex, Rectangle Src, Rectangle Dst, float Rot)[] PlainQuads(HeadlessHost host, SceneRenderer renderer, Letterbox box)
+    {
+        var world = new List<DrawItem>(Armatures * Displays);
+        host.Engine.Rendering.BuildWorld(world);
+        var cam = Camera.Main;
+        var worldToWindow = box.WorldMatrix(new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y), cam.OrthographicSize);
+        var plain = new (Texture2D, Rectangle, Rectangle, float)[world.Count];
+        for (int i = 0; i < world.Count; i++)
+        {
+            var m = world[i].Transform * worldToWindow;
+            float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+            var e = renderer.Atlas.Get(world[i].Drawing, Math.Max(sx, sy));
+            var size = e.LocalMax - e.LocalMin;
+            var centre = Vector2.Transform((e.LocalMin + e.LocalMax) / 2, m);
+            var tex = new Texture2D { Id = e.Texture, Width = DrawingAtlas.PageSize, Height = DrawingAtlas.PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var src = new Rectangle(e.U0 * DrawingAtlas.PageSize, e.V0 * DrawingAtlas.PageSize, (e.U1 - e.U0) * DrawingAtlas.PageSize, (e.V1 - e.V0) * DrawingAtlas.PageSize);
+            plain[i] = (tex, src, new Rectangle(centre.X, centre.Y, size.X * sx, size.Y * sy), MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI);
+        }
+        return plain;
+    }
+
+    static double PlainFrame((Texture2D Tex, Rectangle Src, Rectangle Dst, float Rot)[] plain)
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RlColor.DarkGreen);
+        foreach (var q in plain) Raylib.DrawTexturePro(q.Tex, q.Src, q.Dst, new Vector2(q.Dst.Width / 2, q.Dst.Height / 2), q.Rot, RlColor.White);
+        Raylib.EndDrawing();
+        return Ms(Stopwatch.GetTimestamp() - t0);
+    }
+
+    static double Median(List<double> l) { if (l.Count == 0) return 0; var s = l.OrderBy(x => x).ToList(); return s[s.Count / 2]; }
 
     static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
     static double Mean(List<double> l) => l.Count == 0 ? 0 : l.Sum() / l.Count;

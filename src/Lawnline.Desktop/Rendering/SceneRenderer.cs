@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lawnline.Desktop.Core;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<DrawItem> world = new(4096), screen = new(512);
     readonly List<(int Start, int End, float Width)> lines = new(16);
     readonly Vector2[] fan = new Vector2[40];
+    readonly AtlasEntry rectScratch = new(), partScratch = new(); // reused: no allocation per frame
 
     uint texture = uint.MaxValue;
     int mode = -1;
@@ -40,13 +42,15 @@ internal sealed class SceneRenderer : IDisposable
     {
         Engine.Current = engine;
         QuadCount = 0;
-        Fonts.Refresh();
         Raylib.ClearBackground(RlColor.Black);
         var cam = Camera.Main;
         var camPos = cam != null ? new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y) : Vector2.Zero;
         var worldToWindow = box.WorldMatrix(camPos, cam != null ? cam.OrthographicSize : 10.8f);
         engine.Rendering.BuildWorld(world);
         engine.Rendering.BuildScreen(screen);
+        PrepareText(world, worldToWindow);
+        PrepareText(screen, box.Matrix);
+        Fonts.Refresh();
         Begin(box);
         var bg = cam != null ? cam.Background : new Platform.Color(0.1f, 0.1f, 0.12f, 1f);
         DrawRect(new Vector2(Screen.Width, Screen.Height), Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f) * box.Matrix, bg, 1f, FillMethod.Horizontal, 0);
@@ -63,6 +67,8 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginScissorMode((int)MathF.Round(x), (int)MathF.Round(y), (int)MathF.Round(w), (int)MathF.Round(h));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         additive = false;
+        colour = 0xFFFFFFFFu;
+        Native.Color4ub(255, 255, 255, 255);
     }
 
     public void End()
@@ -100,6 +106,17 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Brings the characters of the list's texts into the font atlases of their sizes before drawing.</summary>
+    public void PrepareText(List<DrawItem> items, Matrix3x2 toWindow)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var it = items[i];
+            if (it.Kind != DrawKind.Text || string.IsNullOrEmpty(it.Text) || it.Tint.A <= 0.002f) continue;
+            Fonts.Prepare(it.Text, it.FontSize * Scale(it.Transform * toWindow));
+        }
+    }
+
     static float Scale(in Matrix3x2 m) =>
         MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
 
@@ -130,11 +147,21 @@ internal sealed class SceneRenderer : IDisposable
         additive = on;
     }
 
-    /// <summary>Premultiplied vertex colour of a tint clamped to 1.</summary>
-    static void SetColor(Platform.Color c)
+    uint colour = 0xFFFFFFFFu;
+
+    /// <summary>Premultiplied vertex colour of a tint clamped to 1 (sent only when it changes).</summary>
+    void SetColor(Platform.Color c)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
-        Rlgl.Color4ub(B(Math.Min(c.R, 1f) * a), B(Math.Min(c.G, 1f) * a), B(Math.Min(c.B, 1f) * a), B(a));
+        SendColor(B(Math.Min(c.R, 1f) * a), B(Math.Min(c.G, 1f) * a), B(Math.Min(c.B, 1f) * a), B(a));
+    }
+
+    void SendColor(byte r, byte g, byte b, byte a)
+    {
+        uint packed = (uint)(r | g << 8 | b << 16 | a << 24);
+        if (packed == colour) return;
+        colour = packed;
+        Native.Color4ub(r, g, b, a);
     }
 
     static byte B(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
@@ -147,11 +174,11 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The excess colour for additive pass <paramref name="pass"/> (alpha 0: only colour is added).</summary>
-    static void SetExcessColor(Platform.Color c, int pass)
+    void SetExcessColor(Platform.Color c, int pass)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
         static float Part(float v, int p) => Math.Clamp(v - 1f - p, 0f, 1f);
-        Rlgl.Color4ub(B(Part(c.R, pass) * a), B(Part(c.G, pass) * a), B(Part(c.B, pass) * a), 0);
+        SendColor(B(Part(c.R, pass) * a), B(Part(c.G, pass) * a), B(Part(c.B, pass) * a), 0);
     }
 
     // ------------------------------------------------------------------ pictures
@@ -172,21 +199,22 @@ internal sealed class SceneRenderer : IDisposable
         Use(e.Texture, (int)DrawMode.Quads);
         if (excess) SetExcessColor(tint, pass); else SetColor(tint);
         // top left, bottom left, bottom right, top right (local y up)
-        Rlgl.TexCoord2f(e.U0, e.V0); Vertex(x0, y1, m);
-        Rlgl.TexCoord2f(e.U0, e.V1); Vertex(x0, y0, m);
-        Rlgl.TexCoord2f(e.U1, e.V1); Vertex(x1, y0, m);
-        Rlgl.TexCoord2f(e.U1, e.V0); Vertex(x1, y1, m);
+        Native.TexCoord2f(e.U0, e.V0); Vertex(x0, y1, m);
+        Native.TexCoord2f(e.U0, e.V1); Vertex(x0, y0, m);
+        Native.TexCoord2f(e.U1, e.V1); Vertex(x1, y0, m);
+        Native.TexCoord2f(e.U1, e.V0); Vertex(x1, y1, m);
         QuadCount++;
     }
 
     static void Vertex(float x, float y, in Matrix3x2 m) =>
-        Rlgl.Vertex2f(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
+        Native.Vertex2f(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
 
     /// <summary>A rectangle of local size <paramref name="size"/> centred on the origin, in a plain colour.</summary>
     void DrawRect(Vector2 size, in Matrix3x2 m, Platform.Color c, float fill, FillMethod method, int origin)
     {
         var w = Atlas.White;
-        var e = new AtlasEntry { Texture = w.Texture, U0 = w.U0, V0 = w.V0, U1 = w.U1, V1 = w.V1, LocalMin = -size / 2, LocalMax = size / 2 };
+        var e = rectScratch;
+        e.Texture = w.Texture; e.U0 = w.U0; e.V0 = w.V0; e.U1 = w.U1; e.V1 = w.V1; e.LocalMin = -size / 2; e.LocalMax = size / 2;
         if (fill < 1f)
         {
             // Local y grows down when the mapping to the window keeps orientation.
@@ -219,11 +247,10 @@ internal sealed class SceneRenderer : IDisposable
             if (yDown) fromBottom = !fromBottom; // in y-down units the bottom is the larger y
             if (fromBottom) y1 = y0 + (y1 - y0) * fill; else y0 = y1 - (y1 - y0) * fill;
         }
-        var part = new AtlasEntry
-        {
-            Texture = e.Texture, LocalMin = new(x0, y0), LocalMax = new(x1, y1),
-            U0 = TexU(e, x0), U1 = TexU(e, x1), V0 = TexV(e, y1), V1 = TexV(e, y0),
-        };
+        var part = partScratch;
+        float u0 = TexU(e, x0), u1 = TexU(e, x1), v0 = TexV(e, y1), v1 = TexV(e, y0);
+        part.Texture = e.Texture; part.LocalMin = new(x0, y0); part.LocalMax = new(x1, y1);
+        part.U0 = u0; part.U1 = u1; part.V0 = v0; part.V1 = v1;
         DrawPicture(part, m, tint);
     }
 
@@ -254,9 +281,9 @@ internal sealed class SceneRenderer : IDisposable
             for (int i = 0; i + 1 < n; i++)
             {
                 if (pass < 0) SetColor(tint); else SetExcessColor(tint, pass);
-                Rlgl.TexCoord2f(TexU(e, c.X), TexV(e, c.Y)); Vertex(c.X, c.Y, m);
-                Rlgl.TexCoord2f(TexU(e, fan[i].X), TexV(e, fan[i].Y)); Vertex(fan[i].X, fan[i].Y, m);
-                Rlgl.TexCoord2f(TexU(e, fan[i + 1].X), TexV(e, fan[i + 1].Y)); Vertex(fan[i + 1].X, fan[i + 1].Y, m);
+                Native.TexCoord2f(TexU(e, c.X), TexV(e, c.Y)); Vertex(c.X, c.Y, m);
+                Native.TexCoord2f(TexU(e, fan[i].X), TexV(e, fan[i].Y)); Vertex(fan[i].X, fan[i].Y, m);
+                Native.TexCoord2f(TexU(e, fan[i + 1].X), TexV(e, fan[i + 1].Y)); Vertex(fan[i + 1].X, fan[i + 1].Y, m);
             }
         }
         Additive(false);
@@ -273,7 +300,6 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawText(string text, float fontSize, TextAlign align, Vector2 box, in Matrix3x2 m, Platform.Color tint)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
-        Fonts.WantText(text);
         float px = fontSize * Scale(m);
         var font = Fonts.AtlasFor(px);
         if (font.Glyphs.Length == 0 || font.Texture.Id == 0) return;
@@ -306,17 +332,17 @@ internal sealed class SceneRenderer : IDisposable
                 {
                     int cp = DrawingRasterizer.CodepointAt(text, ref i);
                     int gi = font.IndexOf(cp);
-                    if (gi < 0) { pen += font.Size * 0.5f; continue; }
+                    if (gi < 0) { Fonts.Prepare(text, px); pen += font.Size * 0.5f; continue; } // there next frame
                     ref var g = ref font.Glyphs[gi];
                     if (cp != ' ' && g.W > 2)
                     {
                         float gx0 = (pen + g.OffsetX) * unit, gx1 = (pen + g.OffsetX + g.W) * unit;
                         float gy0 = (top + g.OffsetY) * unit * up, gy1 = (top + g.OffsetY + g.H) * unit * up;
                         float u0 = g.X / tw, v0 = g.Y / th, u1 = (g.X + g.W) / tw, v1 = (g.Y + g.H) / th;
-                        Rlgl.TexCoord2f(u0, v0); Vertex(gx0, gy0, m);
-                        Rlgl.TexCoord2f(u0, v1); Vertex(gx0, gy1, m);
-                        Rlgl.TexCoord2f(u1, v1); Vertex(gx1, gy1, m);
-                        Rlgl.TexCoord2f(u1, v0); Vertex(gx1, gy0, m);
+                        Native.TexCoord2f(u0, v0); Vertex(gx0, gy0, m);
+                        Native.TexCoord2f(u0, v1); Vertex(gx0, gy1, m);
+                        Native.TexCoord2f(u1, v1); Vertex(gx1, gy1, m);
+                        Native.TexCoord2f(u1, v0); Vertex(gx1, gy0, m);
                         QuadCount++;
                     }
                     pen += g.Advance;
@@ -363,4 +389,22 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     public void Dispose() => Atlas.Dispose();
+}
+
+/// <summary>
+/// The three vertex calls made for every corner of every quad, imported without the runtime's GC
+/// transition: they only store a few numbers in raylib's batch (and, when it is full, hand it to the GPU).
+/// </summary>
+internal static class Native
+{
+    const string Lib = "raylib";
+
+    [DllImport(Lib, EntryPoint = "rlVertex2f", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void Vertex2f(float x, float y);
+
+    [DllImport(Lib, EntryPoint = "rlTexCoord2f", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void TexCoord2f(float u, float v);
+
+    [DllImport(Lib, EntryPoint = "rlColor4ub", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void Color4ub(byte r, byte g, byte b, byte a);
 }
