@@ -67,6 +67,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginScissorMode((int)MathF.Round(x), (int)MathF.Round(y), (int)MathF.Round(w), (int)MathF.Round(h));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         additive = false;
+        texture = uint.MaxValue;
         colour = 0xFFFFFFFFu;
         Native.Color4ub(255, 255, 255, 255);
     }
@@ -93,7 +94,7 @@ internal sealed class SceneRenderer : IDisposable
                 case DrawKind.Drawing:
                     if (it.Drawing == null) break;
                     var e = Atlas.Get(it.Drawing, Scale(m));
-                    if (screenList && it.FillAmount < 1f) DrawFilled(e, m, it.Tint, Math.Max(0f, it.FillAmount), it.FillMethod, it.FillOrigin, false);
+                    if (screenList && it.FillAmount < 1f) DrawFilled(e, m, it.Tint, Math.Max(0f, it.FillAmount), it.FillMethod, it.FillOrigin);
                     else DrawPicture(e, m, it.Tint);
                     break;
                 case DrawKind.Rect:
@@ -124,12 +125,17 @@ internal sealed class SceneRenderer : IDisposable
 
     void Use(uint tex, int drawMode)
     {
-        if (tex == texture && drawMode == mode) return;
+        if (tex == texture && drawMode == mode && atlasGeneration == Atlas.Generation) return;
         Close();
-        if (tex != texture) { Rlgl.SetTexture(tex); texture = tex; }
+        // Always named again: a flush (a blend change, the atlas starting over) resets raylib's texture.
+        Rlgl.SetTexture(tex);
+        texture = tex;
+        atlasGeneration = Atlas.Generation;
         Rlgl.Begin(drawMode);
         mode = drawMode;
     }
+
+    int atlasGeneration;
 
     void Close()
     {
@@ -145,6 +151,7 @@ internal sealed class SceneRenderer : IDisposable
         if (on) { Rlgl.SetBlendFactors(GlOne, GlOne, GlFuncAdd); Rlgl.SetBlendMode(BlendMode.Custom); }
         else Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         additive = on;
+        texture = uint.MaxValue; // the blend change flushed the batch
     }
 
     uint colour = 0xFFFFFFFFu;
@@ -215,12 +222,7 @@ internal sealed class SceneRenderer : IDisposable
         var w = Atlas.White;
         var e = rectScratch;
         e.Texture = w.Texture; e.U0 = w.U0; e.V0 = w.V0; e.U1 = w.U1; e.V1 = w.V1; e.LocalMin = -size / 2; e.LocalMax = size / 2;
-        if (fill < 1f)
-        {
-            // Local y grows down when the mapping to the window keeps orientation.
-            bool yDown = m.M11 * m.M22 - m.M12 * m.M21 > 0;
-            DrawFilled(e, m, c, Math.Max(0f, fill), method, origin, yDown);
-        }
+        if (fill < 1f) DrawFilled(e, m, c, Math.Max(0f, fill), method, origin);
         else DrawPicture(e, m, c);
     }
 
@@ -228,13 +230,13 @@ internal sealed class SceneRenderer : IDisposable
     /// Shows part of a picture: a horizontal or vertical strip from the origin side (0 left / bottom,
     /// 1 right / top), or a clockwise sector from the origin direction (0 bottom, 1 right, 2 top, 3 left).
     /// </summary>
-    void DrawFilled(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, FillMethod method, int origin, bool yDown)
+    void DrawFilled(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, FillMethod method, int origin)
     {
         if (fill <= 0f) return;
         float x0 = e.LocalMin.X, y0 = e.LocalMin.Y, x1 = e.LocalMax.X, y1 = e.LocalMax.Y;
         if (method == FillMethod.Radial)
         {
-            DrawSector(e, m, tint, fill, origin, yDown);
+            DrawSector(e, m, tint, fill, origin);
             return;
         }
         if (method == FillMethod.Horizontal)
@@ -243,9 +245,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         else
         {
-            bool fromBottom = origin == 0;
-            if (yDown) fromBottom = !fromBottom; // in y-down units the bottom is the larger y
-            if (fromBottom) y1 = y0 + (y1 - y0) * fill; else y0 = y1 - (y1 - y0) * fill;
+            if (origin == 0) y1 = y0 + (y1 - y0) * fill; else y0 = y1 - (y1 - y0) * fill;
         }
         var part = partScratch;
         float u0 = TexU(e, x0), u1 = TexU(e, x1), v0 = TexV(e, y1), v1 = TexV(e, y0);
@@ -257,11 +257,10 @@ internal sealed class SceneRenderer : IDisposable
     static float TexU(AtlasEntry e, float x) => e.U0 + (x - e.LocalMin.X) / Math.Max(1e-6f, e.LocalMax.X - e.LocalMin.X) * (e.U1 - e.U0);
     static float TexV(AtlasEntry e, float y) => e.V0 + (e.LocalMax.Y - y) / Math.Max(1e-6f, e.LocalMax.Y - e.LocalMin.Y) * (e.V1 - e.V0);
 
-    void DrawSector(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, int origin, bool yDown)
+    void DrawSector(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, int origin)
     {
         var c = (e.LocalMin + e.LocalMax) / 2;
         var half = (e.LocalMax - e.LocalMin) / 2;
-        float up = yDown ? -1f : 1f;
         // start direction (0 bottom, 1 right, 2 top, 3 left), turning clockwise as seen on screen
         float start = origin switch { 1 => 0f, 2 => MathF.PI / 2, 3 => MathF.PI, _ => -MathF.PI / 2 };
         int steps = Math.Max(1, (int)MathF.Ceiling(fill * 32));
@@ -272,7 +271,7 @@ internal sealed class SceneRenderer : IDisposable
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
             // stretch the unit direction out to the rectangle's edge
             float k = 1f / Math.Max(Math.Abs(d.X), Math.Abs(d.Y));
-            fan[n++] = c + new Vector2(d.X * k * half.X, d.Y * k * half.Y * up);
+            fan[n++] = c + new Vector2(d.X * k * half.X, d.Y * k * half.Y);
         }
         for (int pass = -1; pass < BrightPasses(tint); pass++)
         {
@@ -295,7 +294,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws a text <paramref name="fontSize"/> local units high, wrapped to the width of <paramref name="box"/>
     /// (centred on the origin; no wrapping when it has no width), aligned in it and centred in its height.
-    /// Glyphs stand upright whichever way the local y axis points.
+    /// Local units are y up, as every item's are.
     /// </summary>
     public void DrawText(string text, float fontSize, TextAlign align, Vector2 box, in Matrix3x2 m, Platform.Color tint)
     {
@@ -306,8 +305,7 @@ internal sealed class SceneRenderer : IDisposable
         float unit = fontSize / font.Size; // local units per atlas pixel
         float wrap = box.X > 0 ? box.X / unit : 0f;
         Layout(text, font, wrap);
-        bool yDown = m.M11 * m.M22 - m.M12 * m.M21 > 0;
-        float up = yDown ? 1f : -1f;
+        const float up = -1f; // atlas pixels grow down, local units up
         float lineH = font.Size * DrawingRasterizer.LineSpacing;
         float blockTop = -lines.Count * lineH / 2f; // atlas pixels, y down, block centred on the origin
         float tw = font.Texture.Width, th = font.Texture.Height;
@@ -352,7 +350,11 @@ internal sealed class SceneRenderer : IDisposable
         Additive(false);
     }
 
-    /// <summary>Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last space or any character.</summary>
+    /// <summary>
+    /// Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last
+    /// opportunity: a space (dropped) or the place after a Chinese character or full-width mark; else at
+    /// any character.
+    /// </summary>
     void Layout(string text, FontAtlas font, float wrap)
     {
         lines.Clear();
@@ -360,10 +362,11 @@ internal sealed class SceneRenderer : IDisposable
         while (i <= n)
         {
             int start = i;
-            float w = 0, wAtSpace = 0;
-            int lastSpace = -1;
+            float w = 0, wAtBreak = 0;
+            int breakAt = -1, resumeAt = -1;
             int j = i;
             int next = n + 1;
+            bool broken = false;
             while (j < n)
             {
                 int k = j;
@@ -373,16 +376,18 @@ internal sealed class SceneRenderer : IDisposable
                 float adv = gi >= 0 ? font.Glyphs[gi].Advance : font.Size * 0.5f;
                 if (wrap > 0 && w + adv > wrap && j > start)
                 {
-                    if (lastSpace > start) { lines.Add((start, lastSpace, wAtSpace)); next = lastSpace + 1; }
+                    if (cp == ' ') { lines.Add((start, j, w)); next = j + 1; }
+                    else if (breakAt > start) { lines.Add((start, breakAt, wAtBreak)); next = resumeAt; }
                     else { lines.Add((start, j, w)); next = j; }
-                    start = -1;
+                    broken = true;
                     break;
                 }
-                if (cp == ' ') { lastSpace = j; wAtSpace = w; }
+                if (cp == ' ') { breakAt = j; resumeAt = j + 1; wAtBreak = w; }
                 w += adv;
                 j = k + 1;
+                if (cp >= 0x2E80) { breakAt = j; resumeAt = j; wAtBreak = w; }
             }
-            if (start >= 0) lines.Add((start, j, w));
+            if (!broken) lines.Add((start, j, w));
             if (next > n) break;
             i = next;
         }
