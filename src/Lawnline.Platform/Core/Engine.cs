@@ -249,6 +249,14 @@ public sealed partial class Engine
         return copy;
     }
 
+    /// <summary>Creates an empty live object (no template) at the origin; components can then be added to it.</summary>
+    public GameObject CreateObject(string name = "GameObject")
+    {
+        var go = new GameObject(name);
+        RegisterTree(go);
+        return go;
+    }
+
     /// <summary>Creates several trees as one batch, so references between them point into the copies (scene loading).</summary>
     public List<GameObject> InstantiateBatch(IReadOnlyList<GameObject> originals)
     {

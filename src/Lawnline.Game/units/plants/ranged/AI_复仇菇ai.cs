@@ -1,0 +1,19 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// Revenge mushroom. So far only the call the attribute component makes when a mushroom of its row is
+/// destroyed; its states, shot, animation and sleeping by day come with the mushroom shooters.
+/// </summary>
+public sealed class AI_复仇菇ai : Component
+{
+    public Data_单位主属性 Data_主属性;
+    /// <summary>The state whose animation was last faded in; "" forces the animation to fade in again.</summary>
+    public string 状态机_当前动画;
+
+    /// <summary>Sends the mushroom into its attack, restarting the attack animation even when it is already playing.</summary>
+    public void 复仇菇攻击()
+    {
+        状态机_当前动画 = "";
+        if (Data_主属性 != null) Data_主属性.状态机_状态 = "attack";
+    }
+}

@@ -1,0 +1,100 @@
+using Lawnline.Game;
+
+namespace Lawnline.Tests.Core;
+
+/// <summary>
+/// The test lawn of the real data, loaded in a headless engine with the game speed at 1, and a few
+/// one-line ways to put units on it. Kinds the core creates by name but that are not built yet
+/// ("Obj_普通僵尸", "Obj_普通小鬼", "Obj_小喷菇") are stood in for by copies of the test zombie and plant.
+/// </summary>
+public sealed class 测试草坪
+{
+    public const string 场景 = "场景_测试草坪";
+
+    public HeadlessHost Host { get; }
+    public Engine E => Host.Engine;
+    public Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;
+    public Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
+    public Mannger_镜头管理器 Cam => Mannger_镜头管理器.GetMannger;
+
+    public 测试草坪(int seed = 1, float speed = 1f, float frameTime = 0.02f, KeyValueStore store = null)
+    {
+        Host = HeadlessHost.ForData(数据根.Value, seed, store ?? KeyValueStore.InMemory(), GameAssembly.Assembly);
+        Host.FrameTime = frameTime;
+        Host.LoadScene(场景);
+        M.游戏属性_游戏速度 = speed;
+    }
+
+    /// <summary>Cell centre of row r (1 at the top) and column c (1 at the left).</summary>
+    public static Vector2 格子(int r, int c) => new(-10.5f + 3f * (c - 1), 5.7f - 3f * (r - 1));
+
+    /// <summary>Creates a unit from a template at a point; <paramref name="set"/> writes its fields before it starts.</summary>
+    public Data_单位主属性 单位(string template, Vector2 at, Action<Data_单位主属性> set = null)
+    {
+        Engine.Current = E;
+        var go = E.Instantiate(E.Resources.GetTemplateRequired(template), new Vector3(at, 0f));
+        var u = go.GetComponent<Data_单位主属性>();
+        set?.Invoke(u);
+        return u;
+    }
+
+    /// <summary>A test plant standing in row r, column c (0.5 below the cell's centre).</summary>
+    public Data_单位主属性 植物(int r, int c, Action<Data_单位主属性> set = null) =>
+        单位("Obj_测试植物", 格子(r, c) - new Vector2(0, 0.5f), set);
+
+    /// <summary>A test zombie walking in row r at x (0.8 below the row's centre line).</summary>
+    public Data_单位主属性 僵尸(int r, float x, Action<Data_单位主属性> set = null) =>
+        单位("Obj_测试僵尸", new Vector2(x, 格子(r, 1).Y - 0.8f), set);
+
+    public void Step(int frames = 1) => Host.Step(frames);
+    public void Seconds(float s) => Host.StepSeconds(s);
+
+    public void 伤害(Data_单位主属性 target, float d, 伤害_攻击类型 a = 伤害_攻击类型.刺穿, 伤害_属性类型 e = 伤害_属性类型.物理,
+        伤害_弹药类型 k = 伤害_弹药类型.直线弹药, bool pierce = false, GameObject attacker = null)
+    {
+        Engine.Current = E;
+        输出.输出_伤害(attacker ?? 攻击者(target.Transform.Position.X + 3f, target.Transform.Position.Y), target.GameObject, d, a, e, k, pierce);
+    }
+
+    /// <summary>A bare object standing where an attacker would, with no attribute component.</summary>
+    public GameObject 攻击者(float x, float y)
+    {
+        Engine.Current = E;
+        var go = E.CreateObject("攻击者");
+        go.Transform.Position = new Vector3(x, y, 0);
+        return go;
+    }
+
+    public List<Data_单位主属性> 全部(string 标签) =>
+        E.FindObjectsOfType<Data_单位主属性>().Where(u => u.标签 == 标签 && !u.GameObject.IsDestroying).ToList();
+
+    static readonly string[] 替身 = { "Obj_普通僵尸:Obj_测试僵尸:普通僵尸", "Obj_普通小鬼:Obj_测试僵尸:普通小鬼", "Obj_小喷菇:Obj_测试植物:小喷菇" };
+
+    /// <summary>The real data folder, copied once with stand-ins for the kinds that do not exist yet.</summary>
+    static readonly Lazy<string> 数据根 = new(() =>
+    {
+        var src = DataSet.DefaultRoot();
+        var dst = Path.Combine(Path.GetTempPath(), "lawnline-core-data-" + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N")[..8]);
+        foreach (var f in Directory.EnumerateFiles(src, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(dst, Path.GetRelativePath(src, f));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(f, to);
+        }
+        var names = Directory.EnumerateFiles(Path.Combine(src, "templates"), "*.json", SearchOption.AllDirectories)
+            .Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        foreach (var s in 替身)
+        {
+            var p = s.Split(':');
+            if (names.Contains(p[0])) continue;
+            var to = Path.Combine(dst, "templates", "standins", p[0] + ".json");
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.WriteAllText(to, $$"""{ "base": "{{p[1]}}", "components": [ { "type": "Data_单位主属性", "标签": "{{p[2]}}" } ] }""");
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(dst, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        };
+        return dst;
+    }, LazyThreadSafetyMode.ExecutionAndPublication);
+}
