@@ -42,8 +42,12 @@ internal sealed class SceneRenderer : IDisposable
     {
         Engine.Current = engine;
         QuadCount = 0;
-        Raylib.ClearBackground(RlColor.Black);
         var cam = Camera.Main;
+        // The camera's background fills the window, and the bars beside the picture are painted black:
+        // cheaper than a quad over the whole picture.
+        var bg = cam != null ? cam.Background : new Platform.Color(0.1f, 0.1f, 0.12f, 1f);
+        Raylib.ClearBackground(new RlColor(B(bg.R), B(bg.G), B(bg.B), (byte)255));
+        DrawBars(box);
         var camPos = cam != null ? new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y) : Vector2.Zero;
         var worldToWindow = box.WorldMatrix(camPos, cam != null ? cam.OrthographicSize : 10.8f);
         engine.Rendering.BuildWorld(world);
@@ -52,11 +56,26 @@ internal sealed class SceneRenderer : IDisposable
         PrepareText(screen, box.Matrix);
         Fonts.Refresh();
         Begin(box);
-        var bg = cam != null ? cam.Background : new Platform.Color(0.1f, 0.1f, 0.12f, 1f);
-        DrawRect(new Vector2(Screen.Width, Screen.Height), Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f) * box.Matrix, bg, 1f, FillMethod.Horizontal, 0);
         DrawItems(world, worldToWindow, false);
         DrawItems(screen, box.Matrix, true);
         End();
+    }
+
+    void DrawBars(Letterbox box)
+    {
+        var (x, y, w, h) = box.Viewport;
+        if (x < 0.5f && y < 0.5f) return;
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (x >= 0.5f)
+        {
+            Raylib.DrawRectangle(0, 0, (int)MathF.Ceiling(x), box.WindowHeight, RlColor.Black);
+            Raylib.DrawRectangle((int)MathF.Floor(x + w), 0, box.WindowWidth, box.WindowHeight, RlColor.Black);
+        }
+        if (y >= 0.5f)
+        {
+            Raylib.DrawRectangle(0, 0, box.WindowWidth, (int)MathF.Ceiling(y), RlColor.Black);
+            Raylib.DrawRectangle(0, (int)MathF.Floor(y + h), box.WindowWidth, box.WindowHeight, RlColor.Black);
+        }
     }
 
     /// <summary>Starts drawing into the letterboxed picture: premultiplied blending, clipped to the virtual screen.</summary>
