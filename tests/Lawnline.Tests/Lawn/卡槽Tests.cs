@@ -215,10 +215,7 @@ public class 卡槽Tests
     {
         var g = new 种植草坪();
         for (int n = 0; n < seedlings; n++) g.站("Obj_测试植物", 干行[n % 3], 1 + n / 3, u => u.标签 = "迅猛萝幼苗");
-        var k = g.卡("Obj_测试植物", basePrice);
-        k.资源_单位 = g.E.Instantiate(g.E.Resources.GetTemplateRequired("Obj_测试植物"));
-        k.资源_单位.GetComponent<Data_单位主属性>().标签 = "迅猛萝猎手";
-        k.资源_单位.SetActive(false);
+        var k = g.卡("测试_迅猛萝猎手", basePrice);
         g.Step(3);
         Assert.Equal(price, k.资源_价格);
     }
@@ -231,10 +228,7 @@ public class 卡槽Tests
     {
         var g = new 种植草坪();
         for (int n = 0; n < peas; n++) g.站("测试_豌豆", 干行[n % 3], 1 + n / 3);
-        var k = g.卡("Obj_测试植物", basePrice, c => c.冷却_上限值 = 30);
-        k.资源_单位 = g.E.Instantiate(g.E.Resources.GetTemplateRequired("Obj_测试植物"));
-        k.资源_单位.GetComponent<Data_单位主属性>().标签 = "骑士豌豆";
-        k.资源_单位.SetActive(false);
+        var k = g.卡("测试_骑士豌豆", basePrice, c => c.冷却_上限值 = 30);
         g.Step(3);
         Assert.Equal(price, k.资源_价格);
         Assert.Equal(cooldown, k.冷却_上限值);
@@ -317,11 +311,7 @@ public class 卡槽Tests
         g.UI.资源_阳光2 = 200;
         var z = g.单位("Obj_测试僵尸", new Vector2(5, 1.9f));
         var big = g.单位("Obj_测试僵尸", new Vector2(8, 1.9f), u => u.判断_体型 = 2);
-        var stim = g.E.Instantiate(g.E.Resources.GetTemplateRequired("Obj_测试僵尸"));
-        stim.GetComponent<Data_单位主属性>().标签 = "Z科技兴奋剂";
-        stim.SetActive(false);
-        var k = g.卡("Obj_测试植物", 100, c => { c.阵营 = 2; c.点击立即触发 = true; c.冷却_上限值 = 10; c.冷却_当前值 = 10; });
-        k.资源_单位 = stim;
+        var k = g.卡("测试_兴奋剂", 100, c => { c.阵营 = 2; c.点击立即触发 = true; c.冷却_上限值 = 10; c.冷却_当前值 = 10; });
         g.Step(3);
         k.点击();
         Assert.True(z.状态_Z科技兴奋剂 > 7.9f);

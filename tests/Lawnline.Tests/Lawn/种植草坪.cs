@@ -98,7 +98,7 @@ public sealed class 种植草坪
     /// <summary>Kinds written for these tests only: (name, base, fields of the attribute component, further components).</summary>
     static readonly (string name, string @base, string fields, string extra)[] 测试种类 =
     {
-        ("测试_睡莲", "Obj_测试植物", "\"标签\": \"睡莲\", \"种植判断_普通\": false, \"种植判断_底座\": true, \"底座_水承载\": true, \"判断_身高\": 0.3", ""),
+        ("测试_睡莲", "Obj_测试植物", "\"标签\": \"睡莲\", \"种植判断_普通\": false, \"种植判断_底座\": true, \"底座_水承载\": true, \"特性_天生可下水\": true, \"特性_可下水\": true, \"判断_身高\": 0.3", ""),
         ("测试_外壳", "Obj_测试植物", "\"标签\": \"南瓜罩\", \"种植判断_普通\": false, \"种植判断_外壳\": true", ""),
         ("测试_行走植物", "Obj_测试植物", "\"标签\": \"测试行走植物\", \"判断_移动型单位\": true", ""),
         ("测试_双重豌豆", "Obj_测试植物", "\"标签\": \"双重豌豆\", \"种族_豌豆\": true", ""),
@@ -122,6 +122,12 @@ public sealed class 种植草坪
         ("测试_榴莲投手", "Obj_测试植物", "\"标签\": \"榴莲投手\", \"攻击_伤害值\": 120", ""),
         ("测试_西瓜迫击炮", "Obj_测试植物", "\"标签\": \"西瓜迫击炮\", \"攻击_伤害值\": 60",
             ", { \"type\": \"AI_西瓜迫击炮ai\", \"Data_主属性\": \"#\", \"图标\": \"#图标\" } ], \"children\": [ { \"name\": \"图标\", \"components\": [ { \"type\": \"SpriteRenderer\" } ] }"),
+        ("测试_侍卫菇", "Obj_测试植物", "\"标签\": \"侍卫菇\"", ""),
+        ("测试_国王菇", "Obj_测试植物", "\"标签\": \"国王菇\"", ""),
+        ("测试_护甲植物", "Obj_测试植物", "\"标签\": \"护甲植物\", \"防具_名称\": \"测试护甲\", \"防具_上限值\": 100, \"防具_当前值\": 100", ""),
+        ("测试_迅猛萝猎手", "Obj_测试植物", "\"标签\": \"迅猛萝猎手\"", ""),
+        ("测试_骑士豌豆", "Obj_测试植物", "\"标签\": \"骑士豌豆\", \"种族_豌豆\": true", ""),
+        ("测试_兴奋剂", "Obj_测试僵尸", "\"标签\": \"Z科技兴奋剂\"", ""),
         ("BT_子弹_榴莲投手", null, null, null),
     };
 
@@ -146,7 +152,7 @@ public sealed class 种植草坪
             string json = b == null
                 // a shell template of the durian pult, for the mortar's ammunition
                 ? """{ "components": [ { "type": "Data_子弹主属性", "图标": "阳光_内核" } ] }"""
-                : "{ \"base\": \"" + b + "\", \"components\": [ { \"type\": \"Data_单位主属性\", " + fields + " }" + extra + (extra.Contains("children") ? " ] }" : " ] }");
+                : "{ \"base\": \"" + b + "\", \"components\": [ { \"type\": \"Data_单位主属性\", " + fields + " }" + extra + " ] }";
             File.WriteAllText(Path.Combine(dir, name + ".json"), json);
         }
         return dst;
