@@ -215,11 +215,11 @@ def build():
                   R(0.55, -0.02, 0.4, 0.26, "#8a48b0", OUT, W, round_=0.1), E(0.75, -0.02, 0.07, 0.15, "#5a2a78", OUT, WT),
                   U("eye.angry", (0.12, 0.15)), U("eye.small", (-0.15, 0.14))])
     seg = lambda r: [C(0, 0, r, "#6a3a90", OUT, W), C(-0.02, 0.03, r * 0.75, "#8a58b0", None)]
-    d("毒蝎草/尾节", seg(0.17))
-    d("毒蝎草/尾针", seg(0.15) + [P([(0.05, 0.1), (0.55, -0.05), (0.05, -0.12)], "#e8d8f8", OUT, WT), C(0.3, -0.02, 0.04, "#6ad040", None)])
+    d("毒蝎草/尾节", seg(0.23) + [L(arc(0, 0, 0.16, 0.16, 100, 200, 5), "#c8a0e8", 0.04)])
+    d("毒蝎草/尾针", seg(0.2) + [P([(0.05, 0.16), (0.75, -0.08), (0.05, -0.16)], "#f0e4ff", OUT, W), C(0.32, -0.01, 0.05, "#6ad040", None)])
     a = arm("毒蝎草")
     a.bone("root").bone("body", "root").bone("head", "body", 0.0, 1.2)
-    a.bone("tail1", "body", -0.45, 1.0, 60).bone("tail2", "tail1", 0.38, 0, -30).bone("tail3", "tail2", 0.36, 0, -35).bone("tail4", "tail3", 0.34, 0, -40).bone("sting", "tail4", 0.32, 0, -45)
+    a.bone("tail1", "body", -0.45, 1.35, 100).bone("tail2", "tail1", 0.42, 0, -28).bone("tail3", "tail2", 0.4, 0, -35).bone("tail4", "tail3", 0.38, 0, -38).bone("sting", "tail4", 0.36, 0, -42)
     a.slot("草", "root", ["毒蝎草/草"])
     for i in range(1, 5):
         a.slot(f"尾{i}", f"tail{i}", ["毒蝎草/尾节"])
@@ -317,7 +317,7 @@ def build():
     d("大锤菇/锤", [L([(0, 0), (0, 1.3)], "#5a3a1a", 0.2), L([(0, 0), (0, 1.3)], "#b07a3a", 0.11),
                   R(0.0, 1.45, 0.9, 0.55, "#a06a38", OUT, W, round_=0.12), R(-0.33, 1.45, 0.12, 0.6, "#707880", OUT, WT), R(0.33, 1.45, 0.12, 0.6, "#707880", OUT, WT),
                   L([(-0.15, 1.6), (0.15, 1.6)], "#7a4a20", 0.04)])
-    a.bones.insert(2, {"name": "hammer", "parent": "body", "x": 0.35, "y": 0.45, "rot": 35})
+    a.bones.insert(2, {"name": "hammer", "parent": "body", "x": 0.35, "y": 0.45, "rot": 35, "sx": 1.3, "sy": 1.3})
     a.slots.insert(0, {"name": "锤", "bone": "hammer", "displays": ["大锤菇/锤"], "z": -1})
     a.slots[0]["z"] = 0
     for i, s in enumerate(a.slots[1:]):
