@@ -42,9 +42,9 @@ public sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        using var fonts = new FontLibrary(FontLibrary.DefaultPath());
+        var fonts = new FontLibrary(FontLibrary.DefaultPath());
         WantDataTexts(fonts, resources.Data);
-        using var renderer = new SceneRenderer(fonts);
+        var renderer = new SceneRenderer(fonts);
         var audio = RaylibAudio.TryOpen(resources.Data?.Sounds.Values ?? Enumerable.Empty<AudioClip>());
         var input = new RaylibInput();
         var engine = new Engine(resources, Environment.TickCount, store, (IAudioBackend)audio ?? new SilentAudioBackend());

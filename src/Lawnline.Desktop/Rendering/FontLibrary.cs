@@ -176,7 +176,11 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
 
     public void Dispose()
     {
-        foreach (var a in atlases) if (a != null && a.Texture.Id != 0) Raylib.UnloadTexture(a.Texture);
+        for (int i = 0; i < atlases.Length; i++)
+        {
+            if (atlases[i] != null && atlases[i].Texture.Id != 0) Raylib.UnloadTexture(atlases[i].Texture);
+            atlases[i] = null;
+        }
         if (pin.IsAllocated) pin.Free();
     }
 }
