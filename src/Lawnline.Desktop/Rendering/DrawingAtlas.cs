@@ -34,6 +34,8 @@ internal sealed class DrawingAtlas : IDisposable
     AtlasEntry white;
 
     public int RasterizedCount { get; private set; }
+    /// <summary>Goes up each time the atlas starts over (its textures are new).</summary>
+    public int Generation { get; private set; }
     public int EntryCount { get; private set; }
     public int PageCount => pages.Count;
 
@@ -126,6 +128,7 @@ internal sealed class DrawingAtlas : IDisposable
     {
         Log.Write($"drawing atlas full after {RasterizedCount} pictures: starting again");
         Rlgl.DrawRenderBatchActive(); // what is batched still samples the old pages
+        Generation++;
         foreach (var t in pages) Raylib.UnloadTexture(t);
         foreach (var t in own) Raylib.UnloadTexture(t);
         pages.Clear(); own.Clear(); entries.Clear(); packer.Clear();
