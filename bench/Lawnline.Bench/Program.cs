@@ -1,10 +1,41 @@
 namespace Lawnline.Bench;
 
+/// <summary>
+/// Benchmarks, one command each: <c>dotnet run -c Release --project bench/Lawnline.Bench -- COMMAND [options]</c>.
+/// A new benchmark adds a line to <see cref="Commands"/> and a case to the switch.
+/// </summary>
 public static class Program
 {
+    static readonly (string Name, string Help)[] Commands =
+    {
+        ("platform", "engine core alone: 1,000 moving objects, 300 colliders, 300 armatures [--frames N] [--warmup N]"),
+    };
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("usage: dotnet run -c Release --project bench/Lawnline.Bench -- <command>");
-        return 0;
+        if (args.Length == 0) return Usage();
+        var rest = args[1..];
+        switch (args[0])
+        {
+            case "platform": return PlatformBench.Run(rest);
+            default:
+                Console.Error.WriteLine($"unknown command '{args[0]}'");
+                return Usage();
+        }
+    }
+
+    static int Usage()
+    {
+        Console.WriteLine("usage: dotnet run -c Release --project bench/Lawnline.Bench -- <command> [options]");
+        foreach (var (name, help) in Commands) Console.WriteLine($"  {name,-10} {help}");
+        return 2;
+    }
+
+    /// <summary>The value of an integer option "--name N", or the default.</summary>
+    public static int IntOption(string[] args, string name, int def)
+    {
+        for (int i = 0; i + 1 < args.Length; i++)
+            if (args[i] == name && int.TryParse(args[i + 1], out var v)) return v;
+        return def;
     }
 }

@@ -81,6 +81,27 @@ public sealed class ArmatureData
     /// <summary>The animation played when the armature starts, or null.</summary>
     public string DefaultAnimation;
 
+    /// <summary>The slots' indices in drawing order, back to front: by <see cref="SlotData.Z"/>, list order among equals.</summary>
+    public int[] DrawOrder
+    {
+        get
+        {
+            var d = drawOrder;
+            if (d != null && d.Length == Slots.Length) return d;
+            d = new int[Slots.Length];
+            for (int i = 0; i < d.Length; i++)
+            {
+                // insertion sort: stable, and slot lists are short
+                int j = i;
+                while (j > 0 && Slots[d[j - 1]].Z > Slots[i].Z) { d[j] = d[j - 1]; j--; }
+                d[j] = i;
+            }
+            drawOrder = d; // built once; a race between engines builds the same array twice, harmlessly
+            return d;
+        }
+    }
+    int[] drawOrder;
+
     public int BoneIndex(string name) { for (int i = 0; i < Bones.Length; i++) if (Bones[i].Name == name) return i; return -1; }
     public int SlotIndex(string name) { for (int i = 0; i < Slots.Length; i++) if (Slots[i].Name == name) return i; return -1; }
     public override string ToString() => Name;

@@ -49,7 +49,9 @@ internal sealed class FieldPlan
                 if (f.GetCustomAttribute<NoCloneAttribute>() != null) continue;
                 var ft = f.FieldType;
                 Kind? k = null; Type elem = null;
-                if (IsObjectRef(ft)) k = Kind.Ref;
+                // A field declared as object (a listener's argument) holds a number, a text or a reference:
+                // it is pointed at the copy when it refers into the copied tree, and kept as it is otherwise.
+                if (IsObjectRef(ft) || ft == typeof(object)) k = Kind.Ref;
                 else if (ft.IsArray) { k = Kind.Array; elem = ft.GetElementType(); }
                 else if (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>)) { k = Kind.List; elem = ft.GetGenericArguments()[0]; }
                 else if (IsRecord(ft)) k = Kind.Record;

@@ -22,8 +22,11 @@ public sealed class Transform
     public Transform GetChild(int index) => children[index];
     public string Name => GameObject.Name;
 
-    /// <summary>Bumped by every change of any transform; caches of world positions compare it.</summary>
-    public static long Version;
+    /// <summary>
+    /// Bumped by every change of any transform of this thread's engines; caches of world positions compare it.
+    /// Per thread, as engines are (a shared counter raced between parallel engines and could lose a bump).
+    /// </summary>
+    [ThreadStatic] public static long Version;
 
     public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; Version++; } }
     /// <summary>Rotation about z in degrees, relative to the parent.</summary>

@@ -412,8 +412,7 @@ public sealed class DataSet
                 if (ek.Time < 0 || ek.Time > d.Duration + 1e-5f) throw new DataException($"{where}: the event '{ek.Name}' at {ek.Time} lies outside the animation (0 … {d.Duration})", rel);
                 events.Add(ek);
             }
-        events.Sort((x, y) => x.Time.CompareTo(y.Time));
-        d.Events = events.ToArray();
+        d.Events = events.OrderBy(x => x.Time).ToArray(); // stable: events of equal time keep their data order
         return d;
     }
 

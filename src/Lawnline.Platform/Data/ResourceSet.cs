@@ -177,7 +177,8 @@ public sealed class ResourceSet
             go ??= new GameObject(where);
             if (isTemplateRoot) { roots.Add(go); register?.Invoke(go); }
             if (def["name"] != null) go.Name = DataSet.Str(def["name"], where + " name", file);
-            var label = def["name"] != null ? go.Name : where;
+            // Roots of a scene are named by their own name; everything else by its path from the file's root.
+            var label = def["name"] != null && where.StartsWith("object ", StringComparison.Ordinal) ? go.Name : where;
             if (def["tag"] != null) go.Tag = DataSet.Str(def["tag"], label + " tag", file);
             if (def["layer"] != null) go.SetLayerSilently(Layer(def["layer"], label));
             if (def["active"] != null) go.SetActiveSilently(Bool(def["active"], label + " active"));
@@ -347,7 +348,7 @@ public sealed class ResourceSet
                 {
                     if (ov.TryGetValue<bool>(out var b)) return b;
                     if (ov.TryGetValue<string>(out var s)) return s;
-                    if (ov.TryGetValue<double>(out var d)) return d == Math.Floor(d) && Math.Abs(d) < 2e9 ? (int)d : (float)d;
+                    if (ov.TryGetValue<double>(out var d)) return d == Math.Floor(d) && Math.Abs(d) < 2e9 ? (object)(int)d : (float)d;
                 }
                 throw Err(where, $"expected a number, text or true/false, found {n.ToJsonString()}");
             }

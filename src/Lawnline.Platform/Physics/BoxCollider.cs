@@ -8,8 +8,12 @@ namespace Lawnline.Platform;
 /// </summary>
 public sealed class BoxCollider : Component
 {
-    public Vector2 Size = Vector2.One;
-    public Vector2 Offset;
+    Vector2 size = Vector2.One, offset;
+
+    /// <summary>The box's size in local units. Changing it invalidates cached query answers, as a move does.</summary>
+    public Vector2 Size { get => size; set { size = value; Lawnline.Platform.Transform.Version++; } }
+    /// <summary>The box's centre relative to its object, in local units.</summary>
+    public Vector2 Offset { get => offset; set { offset = value; Lawnline.Platform.Transform.Version++; } }
     public bool IsTrigger;
 
     internal int physicsId;
@@ -35,8 +39,8 @@ public sealed class BoxCollider : Component
         var t = Transform;
         var p = t.Position;
         var s = t.LossyScale;
-        float cx = p.X + Offset.X * s.X, cy = p.Y + Offset.Y * s.Y;
-        float hx = MathF.Abs(Size.X * s.X) * 0.5f, hy = MathF.Abs(Size.Y * s.Y) * 0.5f;
+        float cx = p.X + offset.X * s.X, cy = p.Y + offset.Y * s.Y;
+        float hx = MathF.Abs(size.X * s.X) * 0.5f, hy = MathF.Abs(size.Y * s.Y) * 0.5f;
         minX = cx - hx; maxX = cx + hx; minY = cy - hy; maxY = cy + hy;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lawnline.Platform;
 
 /// <summary>
@@ -5,7 +7,9 @@ namespace Lawnline.Platform;
 /// Contacts are computed at each fixed step with a sweep over boxes sorted by their left edge:
 /// exits are delivered first, then enters. An enter is checked again when it is delivered, so a
 /// layer change made by an earlier callback of the same step takes effect at once.
-/// Queries use a uniform grid rebuilt when something moved since the last query.
+/// Queries test every collider while things move between queries (cheaper than rebuilding an index each
+/// time); a second query with nothing moved in between builds a uniform grid, which serves the queries after
+/// it until something moves again. Either way the answer is the same: the colliders there now, in creation order.
 /// </summary>
 public sealed class Physics2D
 {
@@ -25,17 +29,38 @@ public sealed class Physics2D
     readonly List<Pair> exits = new(256);
     BoxCollider[] live = new BoxCollider[512];
     int liveCount;
-    static readonly MinXComparer byMinX = new();
+    readonly List<ulong> gone = new();
 
-    // query grid
+    // Sorting through spans with cached comparisons allocates nothing (an IComparer would cost a delegate per sort).
+    static readonly Comparison<BoxCollider> byMinX = static (a, b) =>
+    {
+        int c = a.minX.CompareTo(b.minX);
+        return c != 0 ? c : a.registration.CompareTo(b.registration);
+    };
+    static readonly Comparison<Pair> byPairRegistration = static (x, y) =>
+    {
+        int c = x.A.registration.CompareTo(y.A.registration);
+        return c != 0 ? c : x.B.registration.CompareTo(y.B.registration);
+    };
+    static readonly Comparison<BoxCollider> byRegistration = static (a, b) => a.registration.CompareTo(b.registration);
+
+    // query grid: every registered collider once per cell it covers, sorted by (cell, creation)
+    struct CellEntry : IComparable<CellEntry>
+    {
+        public long Cell;
+        public BoxCollider Collider;
+        public int CompareTo(CellEntry o) => Cell != o.Cell ? Cell.CompareTo(o.Cell) : Collider.registration.CompareTo(o.Collider.registration);
+    }
     const float Cell = 2f;
-    readonly Dictionary<long, List<BoxCollider>> grid = new(1024);
-    readonly List<List<BoxCollider>> gridPool = new();
-    int gridPoolUsed;
+    CellEntry[] cells = new CellEntry[1024];
+    int cellCount;
     long gridVersion = -1;
     int gridFrame = -1;
+    long lastQueryVersion = -1;
+    int lastQueryFrame = -1;
     int queryStamp;
     int[] stamps = new int[512];
+    readonly List<BoxCollider> firstScratch = new(8);
 
     internal Physics2D(Engine engine)
     {
@@ -92,11 +117,12 @@ public sealed class Physics2D
 
     internal void DropDestroyed()
     {
-        colliders.RemoveAll(c => c.destroyed);
-        List<ulong> gone = null;
+        colliders.RemoveAll(static c => c.destroyed);
+        gone.Clear();
         foreach (var kv in contacts)
-            if (kv.Value.A.destroyed || kv.Value.B.destroyed) (gone ??= new()).Add(kv.Key);
-        if (gone != null) foreach (var k in gone) contacts.Remove(k);
+            if (kv.Value.A.destroyed || kv.Value.B.destroyed) gone.Add(kv.Key);
+        foreach (var k in gone) contacts.Remove(k);
+        gone.Clear();
         gridVersion = -1;
     }
 
@@ -111,15 +137,6 @@ public sealed class Physics2D
 
     // ------------------------------------------------------------ contacts
 
-    sealed class MinXComparer : IComparer<BoxCollider>
-    {
-        public int Compare(BoxCollider a, BoxCollider b)
-        {
-            int c = a.minX.CompareTo(b.minX);
-            return c != 0 ? c : a.registration.CompareTo(b.registration);
-        }
-    }
-
     internal void Step()
     {
         // 1. the eligible boxes, sorted by left edge
@@ -131,7 +148,7 @@ public sealed class Physics2D
             c.ComputeBounds();
             live[liveCount++] = c;
         }
-        Array.Sort(live, 0, liveCount, byMinX);
+        live.AsSpan(0, liveCount).Sort(byMinX);
 
         // 2. overlapping pairs where one is a trigger and the layers meet
         next.Clear();
@@ -164,11 +181,7 @@ public sealed class Physics2D
         foreach (var p in exits) Deliver(p, false);
 
         // 4. new contacts, checked again at delivery
-        if (enters.Count > 1) enters.Sort(static (x, y) =>
-        {
-            int c = x.A.registration.CompareTo(y.A.registration);
-            return c != 0 ? c : x.B.registration.CompareTo(y.B.registration);
-        });
+        if (enters.Count > 1) CollectionsMarshal.AsSpan(enters).Sort(byPairRegistration);
         for (int i = 0; i < enters.Count; i++)
         {
             var p = enters[i];
@@ -207,15 +220,32 @@ public sealed class Physics2D
 
     static long CellKey(int cx, int cy) => ((long)cx << 32) ^ (uint)cy;
 
-    void EnsureGrid()
+    /// <summary>What a query sees: registered, enabled, on an active object (started or not).</summary>
+    static bool Queryable(BoxCollider c) => !c.destroyed && c.Enabled && c.GameObject.activeInHierarchy;
+
+    /// <summary>
+    /// True when the grid matches the scene, building it when nothing moved since the previous query;
+    /// false while things move between queries, when a scan over every collider is cheaper than a rebuild.
+    /// </summary>
+    bool UseGrid()
     {
-        if (gridVersion == Transform.Version && gridFrame == engine.FrameCount) return;
-        foreach (var kv in grid) kv.Value.Clear();
-        grid.Clear();
-        gridPoolUsed = 0;
-        foreach (var c in colliders)
+        long v = Transform.Version;
+        int f = engine.FrameCount;
+        if (gridVersion == v && gridFrame == f) return true;
+        bool settled = lastQueryVersion == v && lastQueryFrame == f;
+        lastQueryVersion = v; lastQueryFrame = f;
+        if (!settled) return false;
+        BuildGrid(v, f);
+        return true;
+    }
+
+    void BuildGrid(long version, int frame)
+    {
+        cellCount = 0;
+        for (int i = 0; i < colliders.Count; i++)
         {
-            if (c.destroyed || !c.Enabled || !c.GameObject.activeInHierarchy) continue;
+            var c = colliders[i];
+            if (c.destroyed) continue; // switched-off and inactive ones too: the query tests them when it meets them
             c.ComputeBounds();
             int x0 = (int)MathF.Floor(c.minX / Cell), x1 = (int)MathF.Floor(c.maxX / Cell);
             int y0 = (int)MathF.Floor(c.minY / Cell), y1 = (int)MathF.Floor(c.maxY / Cell);
@@ -223,35 +253,51 @@ public sealed class Physics2D
             for (int x = x0; x <= x1; x++)
                 for (int y = y0; y <= y1; y++)
                 {
-                    var k = CellKey(x, y);
-                    if (!grid.TryGetValue(k, out var l))
-                    {
-                        if (gridPoolUsed == gridPool.Count) gridPool.Add(new List<BoxCollider>(8));
-                        l = gridPool[gridPoolUsed++];
-                        grid[k] = l;
-                    }
-                    l.Add(c);
+                    if (cellCount == cells.Length) Array.Resize(ref cells, cells.Length * 2);
+                    cells[cellCount++] = new CellEntry { Cell = CellKey(x, y), Collider = c };
                 }
         }
-        gridVersion = Transform.Version;
-        gridFrame = engine.FrameCount;
+        cells.AsSpan(0, cellCount).Sort();
+        gridVersion = version;
+        gridFrame = frame;
     }
 
-    static int ByRegistration(BoxCollider a, BoxCollider b) => a.registration.CompareTo(b.registration);
-    static readonly Comparer<BoxCollider> regCmp = Comparer<BoxCollider>.Create(ByRegistration);
+    /// <summary>The first grid entry of a cell (entries of a cell are in creation order), or cellCount.</summary>
+    int FirstInCell(long key)
+    {
+        int lo = 0, hi = cellCount;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (cells[mid].Cell < key) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+
+    static bool InMask(BoxCollider c, int layerMask) => ((layerMask >> (c.GameObject.Layer & 31)) & 1) != 0;
 
     /// <summary>Adds every collider (triggers included) whose box contains the point, in creation order. A layer mask of −1 takes all layers.</summary>
     public void OverlapPoint(Vector2 p, List<BoxCollider> results, int layerMask = -1)
     {
-        EnsureGrid();
-        int start = results.Count;
-        if (!grid.TryGetValue(CellKey((int)MathF.Floor(p.X / Cell), (int)MathF.Floor(p.Y / Cell)), out var l)) return;
-        foreach (var c in l)
+        if (!UseGrid())
         {
-            if (((layerMask >> (c.GameObject.Layer & 31)) & 1) == 0) continue;
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                var c = colliders[i];
+                if (!Queryable(c) || !InMask(c, layerMask)) continue;
+                c.ComputeBounds();
+                if (p.X >= c.minX && p.X <= c.maxX && p.Y >= c.minY && p.Y <= c.maxY) results.Add(c);
+            }
+            return;
+        }
+        long key = CellKey((int)MathF.Floor(p.X / Cell), (int)MathF.Floor(p.Y / Cell));
+        for (int i = FirstInCell(key); i < cellCount && cells[i].Cell == key; i++)
+        {
+            var c = cells[i].Collider;
+            if (!Queryable(c) || !InMask(c, layerMask)) continue;
+            c.ComputeBounds();
             if (p.X >= c.minX && p.X <= c.maxX && p.Y >= c.minY && p.Y <= c.maxY) results.Add(c);
         }
-        if (results.Count - start > 1) results.Sort(start, results.Count - start, regCmp);
     }
 
     public BoxCollider[] OverlapPointAll(Vector2 p, int layerMask = -1)
@@ -264,17 +310,30 @@ public sealed class Physics2D
     /// <summary>The first collider at the point in creation order, or null.</summary>
     public BoxCollider OverlapPointFirst(Vector2 p, int layerMask = -1)
     {
-        var l = new List<BoxCollider>(4);
+        var l = firstScratch;
+        l.Clear();
         OverlapPoint(p, l, layerMask);
-        return l.Count > 0 ? l[0] : null;
+        var r = l.Count > 0 ? l[0] : null;
+        l.Clear();
+        return r;
     }
 
     /// <summary>Adds every collider overlapping the box (centre and size, world units), in creation order.</summary>
     public void OverlapBox(Vector2 center, Vector2 size, List<BoxCollider> results, int layerMask = -1)
     {
-        EnsureGrid();
         float minX = center.X - MathF.Abs(size.X) / 2, maxX = center.X + MathF.Abs(size.X) / 2;
         float minY = center.Y - MathF.Abs(size.Y) / 2, maxY = center.Y + MathF.Abs(size.Y) / 2;
+        if (!UseGrid())
+        {
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                var c = colliders[i];
+                if (!Queryable(c) || !InMask(c, layerMask)) continue;
+                c.ComputeBounds();
+                if (c.minX <= maxX && c.maxX >= minX && c.minY <= maxY && c.maxY >= minY) results.Add(c);
+            }
+            return;
+        }
         int x0 = (int)MathF.Floor(minX / Cell), x1 = (int)MathF.Floor(maxX / Cell);
         int y0 = (int)MathF.Floor(minY / Cell), y1 = (int)MathF.Floor(maxY / Cell);
         queryStamp++;
@@ -282,16 +341,18 @@ public sealed class Physics2D
         for (int x = x0; x <= x1; x++)
             for (int y = y0; y <= y1; y++)
             {
-                if (!grid.TryGetValue(CellKey(x, y), out var l)) continue;
-                foreach (var c in l)
+                long key = CellKey(x, y);
+                for (int i = FirstInCell(key); i < cellCount && cells[i].Cell == key; i++)
                 {
+                    var c = cells[i].Collider;
                     if (stamps.Length <= c.physicsId) Array.Resize(ref stamps, c.physicsId * 2);
                     if (stamps[c.physicsId] == queryStamp) continue;
                     stamps[c.physicsId] = queryStamp;
-                    if (((layerMask >> (c.GameObject.Layer & 31)) & 1) == 0) continue;
+                    if (!Queryable(c) || !InMask(c, layerMask)) continue;
+                    c.ComputeBounds();
                     if (c.minX <= maxX && c.maxX >= minX && c.minY <= maxY && c.maxY >= minY) results.Add(c);
                 }
             }
-        if (results.Count - start > 1) results.Sort(start, results.Count - start, regCmp);
+        if (results.Count - start > 1) CollectionsMarshal.AsSpan(results).Slice(start).Sort(byRegistration);
     }
 }

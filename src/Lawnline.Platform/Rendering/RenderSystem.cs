@@ -25,7 +25,10 @@ public struct DrawItem
     public float FillAmount;
     public FillMethod FillMethod;
     public int FillOrigin;
-    /// <summary>Sorting key the lists were ordered by (for inspection and tests).</summary>
+    /// <summary>
+    /// The key the world list is ordered by, back to front (see <see cref="RenderSystem.MakeSortKey"/>);
+    /// for inspection and tests in the screen list.
+    /// </summary>
     public long SortKey;
 }
 
@@ -53,6 +56,40 @@ public sealed partial class RenderSystem
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with the widgets of every screen canvas, in canvas order.</summary>
     public void BuildScreen(List<DrawItem> into) => engine.UI.BuildScreen(into);
+
+    // ---------------------------------------------------------------- world sort keys
+    //
+    // The world list is sorted back to front by DrawItem.SortKey, a signed 64-bit number:
+    //
+    //     key = ((long)groupOrder << 32) | (uint)(order ^ int.MinValue)
+    //
+    //   bits 63…32  groupOrder: the SortingOrder of the nearest enabled SortingGroup on the renderer's object
+    //               or an ancestor; a renderer without a group uses its own SortingOrder here (it sorts as a
+    //               group of its own);
+    //   bits 31…0   order: the renderer's own SortingOrder (for a world canvas: the canvas's SortingOrder),
+    //               offset by 2^31 so that negative orders sort below positive ones.
+    //
+    // Equal keys keep the order the items were appended in: renderers in creation order (an armature's slots
+    // by slot z), then world widgets in the order AppendWorldWidgets adds them. Whoever appends world items
+    // fills SortKey with MakeSortKey(GroupOrderOf(obj, order), order), or simply SortKeyFor(obj, order).
+
+    /// <summary>The world sort key of a group order and a renderer's own order (layout above).</summary>
+    public static long MakeSortKey(int groupOrder, int order) => ((long)groupOrder << 32) | (uint)(order ^ int.MinValue);
+
+    /// <summary>The SortingOrder of the nearest enabled sorting group on the object or an ancestor, else <paramref name="ownOrder"/>.</summary>
+    public static int GroupOrderOf(GameObject obj, int ownOrder)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+        {
+            var list = t.GameObject.components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is SortingGroup g && g.Enabled && !g.destroyed) return g.SortingOrder;
+        }
+        return ownOrder;
+    }
+
+    /// <summary>The world sort key of a renderer (or world widget) of the object with its own sorting order.</summary>
+    public static long SortKeyFor(GameObject obj, int ownOrder) => MakeSortKey(GroupOrderOf(obj, ownOrder), ownOrder);
 
     partial void BuildWorldPartial(List<DrawItem> into);
     void BuildWorldCore(List<DrawItem> into) { into.Clear(); BuildWorldPartial(into); }

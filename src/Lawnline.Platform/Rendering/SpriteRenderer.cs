@@ -1,6 +1,6 @@
 namespace Lawnline.Platform;
 
-/// <summary>Draws one drawing at its object's transform, tinted by <see cref="Color"/> (alpha fades it).</summary>
+/// <summary>Draws one drawing at its object's transform, mirrored by the flips, tinted by <see cref="Color"/> (channels above 1 brighten; alpha fades it).</summary>
 public sealed class SpriteRenderer : Component
 {
     public Drawing Drawing;
@@ -21,11 +21,12 @@ public sealed class SortingGroup : Component
     public int SortingOrder;
 }
 
-/// <summary>Text drawn in the world (captions over units), in the bundled font.</summary>
+/// <summary>Text drawn in the world (captions over units), in the bundled font, aligned about its object's origin.</summary>
 public sealed class TextRenderer : Component
 {
     public string Text = "";
     public float FontSize = 0.6f;
+    public TextAlign Align = TextAlign.Center;
     public Color Color = Color.White;
     public int SortingOrder;
     public bool Visible = true;

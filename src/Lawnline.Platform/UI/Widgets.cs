@@ -2,8 +2,11 @@ namespace Lawnline.Platform;
 
 /// <summary>
 /// The root of a tree of widgets. A screen canvas lays its widgets out in virtual pixels of the
-/// 1280 × 720 screen (origin at the screen's centre, y up); a world canvas in world units. Canvases
-/// draw over the world in the order of <see cref="SortingOrder"/>.
+/// 1280 × 720 screen (origin at the screen's centre, y up; the canvas object's own transform is the
+/// screen itself); a world canvas in world units, at its object's transform. Screen canvases draw over
+/// the world in the order of <see cref="SortingOrder"/>; a world canvas sorts among the world's
+/// renderers by its <see cref="SortingOrder"/>. A canvas under another canvas keeps its parent's space
+/// and has its own sorting order.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -13,14 +16,22 @@ public sealed class Canvas : Component
     internal override void OnRegister(Engine engine) => engine.UI.RegisterCanvas(this);
 }
 
-/// <summary>A rectangle of the user interface: its size and pivot, in its canvas's units, at its object's transform.</summary>
+/// <summary>
+/// A rectangle of the user interface: <see cref="Size"/> around <see cref="Pivot"/> at its object's
+/// position in its canvas, scaled (and turned) by the object's transform.
+/// </summary>
 public abstract class Widget : Component
 {
     public Vector2 Size = new(100, 40);
     /// <summary>(0.5, 0.5) is the centre; (0, 0) the bottom left.</summary>
     public Vector2 Pivot = new(0.5f, 0.5f);
-    /// <summary>Whether pointer clicks stop at this widget.</summary>
+    /// <summary>Whether the pointer stops at this widget (and reaches the control on it or on its parents).</summary>
     public bool RaycastTarget = true;
+
+    /// <summary>The rectangle's corners in the object's local units (y up).</summary>
+    public Vector2 LocalMin => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y);
+    public Vector2 LocalMax => new((1 - Pivot.X) * Size.X, (1 - Pivot.Y) * Size.Y);
+    public Vector2 LocalCenter => new((0.5f - Pivot.X) * Size.X, (0.5f - Pivot.Y) * Size.Y);
 
     internal override void OnRegister(Engine engine) => engine.UI.RegisterWidget(this);
 }
@@ -43,6 +54,7 @@ public sealed class UIImage : Widget
 
 public enum TextAlign { Left, Center, Right }
 
+/// <summary>A line of text in the bundled font, aligned in the rectangle; <see cref="FontSize"/> is in the canvas's units.</summary>
 public sealed class UIText : Widget
 {
     public string Text = "";
@@ -51,18 +63,26 @@ public sealed class UIText : Widget
     public TextAlign Align = TextAlign.Center;
 }
 
-/// <summary>A call a button makes when clicked, set in data: a method by name on an object, with an optional argument.</summary>
+/// <summary>
+/// A call a button makes when clicked, set in data: a method by name on an object's component (or, with
+/// no <see cref="Component"/>, a message to all its components), with an optional argument. The
+/// argument is converted to the method's parameter type when the data loads.
+/// </summary>
 [Serializable]
 public sealed class ButtonAction
 {
     public GameObject Target;
-    /// <summary>The component type that has the method, or null for every component of the target (as a message).</summary>
+    /// <summary>The class name of the component that has the method (its own class or one it derives from), or null for every component of the target (as a message).</summary>
     public string Component;
     public string Method;
     public object Argument;
 }
 
-/// <summary>A clickable rectangle: when interactable, a click calls the data listeners, then those added at run time.</summary>
+/// <summary>
+/// A clickable rectangle: a press and a release over it (or over a widget of its children) is a
+/// click. When interactable, a click calls the data listeners, then those added at run time; when not,
+/// the widgets on its object are drawn multiplied by <see cref="DisabledTint"/>.
+/// </summary>
 public sealed class UIButton : Widget
 {
     public bool Interactable = true;
@@ -73,19 +93,37 @@ public sealed class UIButton : Widget
 
     internal override void OnCloned(Component source) => runtimeListeners = new List<Action>();
 
-    public void AddListener(Action a) => runtimeListeners.Add(a);
+    public void AddListener(Action a) { if (a != null) runtimeListeners.Add(a); }
+    public void RemoveListener(Action a) => runtimeListeners.Remove(a);
     public void RemoveAllListeners() => runtimeListeners.Clear();
+    public int ListenerCount => runtimeListeners.Count;
 
-    /// <summary>Acts as a click: the data listeners, then the run-time ones.</summary>
+    /// <summary>Acts as a click: the data listeners, then the run-time ones (those present when the click began).</summary>
     public void Click()
     {
         if (!Interactable || IsDestroyed) return;
-        foreach (var a in OnClick.ToArray()) UISystem.Run(a);
-        foreach (var l in runtimeListeners.ToArray()) l();
+        int n = OnClick.Count;
+        for (int i = 0; i < n && i < OnClick.Count; i++) UISystem.Run(OnClick[i]);
+        n = runtimeListeners.Count;
+        for (int i = 0; i < n && i < runtimeListeners.Count; i++) runtimeListeners[i]();
+    }
+
+    public override string Validate()
+    {
+        for (int i = 0; i < OnClick.Count; i++)
+        {
+            var problem = UISystem.Check(OnClick[i]);
+            if (problem != null) return $"OnClick[{i}]: {problem}";
+        }
+        return null;
     }
 }
 
-/// <summary>A one-line text field the player types into.</summary>
+/// <summary>
+/// A one-line text field: a click focuses it; typed characters are appended up to
+/// <see cref="CharacterLimit"/> (0: no limit); Backspace deletes the last one; Return or a press
+/// elsewhere ends the edit and raises <see cref="EndEdit"/>.
+/// </summary>
 public sealed class UIInputField : Widget
 {
     public string Text = "";
@@ -94,30 +132,42 @@ public sealed class UIInputField : Widget
     public Color Color = Color.Black;
     public int CharacterLimit = 32;
     [NoClone] internal bool focused;
+    // the text drawn with the caret, kept until the text changes
+    [NoClone] internal string caretSource, caretText;
     public bool IsFocused => focused;
     public event Action<string> EndEdit;
     internal void RaiseEndEdit() => EndEdit?.Invoke(Text);
+    internal override void OnCloned(Component source) { EndEdit = null; focused = false; caretSource = caretText = null; }
 }
 
-/// <summary>A choice among options; <see cref="Value"/> is the chosen index.</summary>
+/// <summary>A choice among options; <see cref="Value"/> is the chosen index. A click opens the list over everything; a click on an option chooses it.</summary>
 public sealed class UIDropdown : Widget
 {
     public List<string> Options = new();
     public int Value;
     public float FontSize = 20f;
+    public Color Color = Color.Black;
     [NoClone] internal bool open;
+    public bool IsOpen => open;
+    /// <summary>Raised when the player picks an option other than the current one.</summary>
     public event Action<int> ValueChanged;
     internal void RaiseChanged() => ValueChanged?.Invoke(Value);
+    internal override void OnCloned(Component source) { ValueChanged = null; open = false; }
 }
 
+/// <summary>A check box with a label; a click flips <see cref="IsOn"/>.</summary>
 public sealed class UIToggle : Widget
 {
     public bool IsOn;
     public string Label = "";
+    public float FontSize = 20f;
+    public Color Color = Color.White;
     public event Action<bool> ValueChanged;
     internal void RaiseChanged() => ValueChanged?.Invoke(IsOn);
+    internal override void OnCloned(Component source) => ValueChanged = null;
 }
 
+/// <summary>A horizontal slider between <see cref="Min"/> and <see cref="Max"/>; the knob follows the pointer while it is held.</summary>
 public sealed class UISlider : Widget
 {
     public float Value = 1f;
@@ -125,11 +175,22 @@ public sealed class UISlider : Widget
     public float Max = 1f;
     public event Action<float> ValueChanged;
     internal void RaiseChanged() => ValueChanged?.Invoke(Value);
+    internal override void OnCloned(Component source) => ValueChanged = null;
+
+    /// <summary>Where the value lies between Min and Max, 0 … 1.</summary>
+    public float Normalized => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0f, 1f) : 0f;
 }
 
 public enum LayoutKind { Horizontal, Vertical, Grid }
 
-/// <summary>Arranges the active child widgets in a row, a column or a grid, each frame.</summary>
+/// <summary>
+/// Arranges the active children of its object, each frame: every child gets a cell of
+/// <see cref="CellSize"/>, in a row (left to right), a column (top to bottom) or a grid of
+/// <see cref="Columns"/> (rows top to bottom), <see cref="Spacing"/> apart, starting
+/// <see cref="Padding"/> inside the top left corner of the object's widget (or at the object's origin
+/// when it has none). A child's pivot goes to the same point of its cell, so a child of the cell's size
+/// fills it.
+/// </summary>
 public sealed class UILayout : Component
 {
     public LayoutKind Kind = LayoutKind.Horizontal;
@@ -138,4 +199,60 @@ public sealed class UILayout : Component
     /// <summary>Columns of a grid.</summary>
     public int Columns = 8;
     public Vector2 Padding = new(4, 4);
+
+    internal override void OnRegister(Engine engine) => engine.UI.RegisterLayout(this);
+
+    public override string Validate() => Kind == LayoutKind.Grid && Columns < 1 ? "a grid needs at least one column" : null;
+
+    /// <summary>Places the active children now (the engine does it every frame before pointer events and drawing).</summary>
+    public void Arrange()
+    {
+        var go = GameObject;
+        Vector2 left_top = Vector2.Zero;
+        var area = FirstWidget(go);
+        if (area != null) left_top = new Vector2(area.LocalMin.X, area.LocalMax.Y);
+        var children = go.Transform.children;
+        int k = 0;
+        int columns = Kind == LayoutKind.Grid ? Math.Max(1, Columns) : 1;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var ch = children[i];
+            var cgo = ch.GameObject;
+            if (cgo.destroyed || cgo.destroyRequested || !cgo.ActiveSelf) continue;
+            int col, row;
+            switch (Kind)
+            {
+                case LayoutKind.Horizontal: col = k; row = 0; break;
+                case LayoutKind.Vertical: col = 0; row = k; break;
+                default: col = k % columns; row = k / columns; break;
+            }
+            k++;
+            float cellLeft = left_top.X + Padding.X + col * (CellSize.X + Spacing);
+            float cellBottom = left_top.Y - Padding.Y - row * (CellSize.Y + Spacing) - CellSize.Y;
+            var w = FirstWidget(cgo);
+            var pivot = w != null ? w.Pivot : new Vector2(0.5f, 0.5f);
+            float x = cellLeft + pivot.X * CellSize.X, y = cellBottom + pivot.Y * CellSize.Y;
+            var lp = ch.LocalPosition;
+            if (lp.X != x || lp.Y != y) ch.LocalPosition = new Vector3(x, y, lp.Z);
+        }
+    }
+
+    static Widget FirstWidget(GameObject go)
+    {
+        var cs = go.components;
+        for (int i = 0; i < cs.Count; i++)
+            if (cs[i] is Widget w && !w.destroyed) return w;
+        return null;
+    }
+}
+
+/// <summary>The current engine's widgets, for the game's code: whether the pointer is over the interface, and hit tests.</summary>
+public static class Widgets
+{
+    /// <summary>The pointer is over a raycast-target widget of a screen canvas (or a dropdown's open list) this frame.</summary>
+    public static bool PointerOverWidget => Engine.Current.UI.PointerOverWidget;
+    /// <summary>An input field has the keyboard.</summary>
+    public static bool EditingText => Engine.Current.UI.EditingText;
+    /// <summary>The topmost raycast-target widget at a virtual-screen point (screen canvases first, then world canvases), or null.</summary>
+    public static Widget HitTest(Vector2 screen) => Engine.Current.UI.HitTest(screen);
 }

@@ -1,0 +1,92 @@
+using Lawnline.Platform;
+
+namespace Lawnline.Tests.Platform;
+
+public class StoreTests
+{
+    [Fact]
+    public void Values_survive_a_restart_and_the_save_leaves_no_temporary_file()
+    {
+        using var dir = new TempFolder();
+        var s = KeyValueStore.Open(dir.Path);
+        s.SetInt("Level", 3);
+        s.SetFloat("音效量", 0.25f);
+        s.SetString("关卡", "前院白天1");
+        s.SetString("x", "gone");
+        s.DeleteKey("x");
+        s.Save();
+        var t = KeyValueStore.Open(dir.Path);
+        Assert.Null(t.LoadProblem);
+        Assert.Equal(3, t.GetInt("Level"));
+        Assert.Equal(0.25f, t.GetFloat("音效量"));
+        Assert.Equal("前院白天1", t.GetString("关卡"));
+        Assert.False(t.HasKey("x"));
+        Assert.Equal(7, t.GetInt("missing", 7));
+        Assert.Equal(new[] { KeyValueStore.FileName }, Directory.GetFiles(dir.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_key_holds_one_type_at_a_time()
+    {
+        var s = KeyValueStore.InMemory();
+        s.SetInt("k", 1);
+        s.SetString("k", "a");
+        Assert.Equal(0, s.GetInt("k"));
+        Assert.Equal("a", s.GetString("k"));
+    }
+
+    public static IEnumerable<object[]> DamagedFiles() => new[]
+    {
+        new object[] { "truncated", System.Text.Encoding.UTF8.GetBytes("{\"ints\": {\"Level\": 3") },
+        new object[] { "random bytes", Enumerable.Range(0, 300).Select(i => (byte)((i * 7919 + 13) % 256)).ToArray() },
+        new object[] { "not an object", System.Text.Encoding.UTF8.GetBytes("[1, 2, 3]") },
+        new object[] { "empty", Array.Empty<byte>() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_moved_aside_reported_once_and_replaced_by_a_good_one(string kind, byte[] content)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllBytes(Path.Combine(dir.Path, KeyValueStore.FileName), content);
+        var s = KeyValueStore.Open(dir.Path);
+        Assert.False(string.IsNullOrEmpty(s.LoadProblem), kind);
+        Assert.NotNull(s.TakeLoadProblem());
+        Assert.Null(s.TakeLoadProblem());
+        Assert.Equal(0, s.GetInt("Level"));
+        Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".damaged-*"));
+        s.SetInt("Level", 2);
+        s.Save();
+        var t = KeyValueStore.Open(dir.Path);
+        Assert.Null(t.LoadProblem);
+        Assert.Equal(2, t.GetInt("Level"));
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_type_are_ignored_reported_and_cleaned_on_the_next_save()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(Path.Combine(dir.Path, KeyValueStore.FileName),
+            """{ "ints": { "Level": "three", "Prol": 1, "big": 1.5 }, "floats": { "音效量": true }, "strings": { "关卡": 5, "随机": "1" }, "other": 1 }""");
+        var s = KeyValueStore.Open(dir.Path);
+        Assert.Contains("wrong type", s.LoadProblem);
+        Assert.Equal(1, s.GetInt("Prol"));
+        Assert.Equal("1", s.GetString("随机"));
+        Assert.False(s.HasKey("Level"));
+        Assert.Equal(1f, s.GetFloat("音效量", 1f));
+        s.SaveIfDirty();
+        Assert.Null(KeyValueStore.Open(dir.Path).LoadProblem);
+    }
+
+    [Fact]
+    public void The_folder_follows_the_environment()
+    {
+        var old = Environment.GetEnvironmentVariable("LAWNLINE_DATA");
+        try
+        {
+            Environment.SetEnvironmentVariable("LAWNLINE_DATA", "/tmp/lawnline-x");
+            Assert.Equal("/tmp/lawnline-x", KeyValueStore.DefaultFolder());
+        }
+        finally { Environment.SetEnvironmentVariable("LAWNLINE_DATA", old); }
+    }
+}
