@@ -1,0 +1,183 @@
+using Lawnline.Platform;
+
+namespace Lawnline.Tests.Data;
+
+/// <summary>
+/// The game's drawings and armatures load, and the armatures carry the animations, frame events and
+/// slots the behaviours rely on.
+/// </summary>
+public class LooksDataTests
+{
+    static DataSet Real() => DataSet.Load(DataSet.DefaultRoot(), Lawnline.Game.GameAssembly.Assembly);
+
+    static AnimationData Anim(DataSet d, string armature, string anim)
+    {
+        Assert.True(d.Armatures.TryGetValue(armature, out var a), $"no armature {armature}");
+        Assert.True(a.Animations.TryGetValue(anim, out var an), $"armature {armature} has no {anim}");
+        return an;
+    }
+
+    static float At(AnimationData a, string ev, int nth = 0)
+    {
+        var times = a.Events.Where(e => e.Name == ev).Select(e => e.Time).ToArray();
+        Assert.True(times.Length > nth, $"{a.Name} has no event {ev} #{nth}");
+        return times[nth];
+    }
+
+    [Fact]
+    public void EveryDrawingAndArmatureLoads()
+    {
+        var d = Real();
+        Assert.NotEmpty(d.Drawings);
+        Assert.NotEmpty(d.Armatures);
+        foreach (var a in d.Armatures.Values)
+        {
+            foreach (var s in a.Slots)
+                Assert.All(s.Displays, x => Assert.NotNull(x));
+            foreach (var an in a.Animations.Values)
+                Assert.True(an.Duration > 0);
+        }
+    }
+
+    public static TheoryData<string> Shooters => new()
+    {
+        "豌豆射手", "寒冰豌豆", "双重豌豆", "裂荚豌豆", "竹笋炮", "冰花", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "豌豆教父", "毒蝎草",
+    };
+
+    [Theory]
+    [MemberData(nameof(Shooters))]
+    public void ShootersFireEarlyInAttackAndReturnToStand(string kind)
+    {
+        var d = Real();
+        var stand = Anim(d, kind, "stand0");
+        Assert.Equal(0, stand.PlayTimes);
+        var atk = Anim(d, kind, "attack0");
+        Assert.Equal(1, atk.PlayTimes);
+        float fire = At(atk, "ATTACK"), end = At(atk, "ATTACK_END");
+        Assert.InRange(fire, 0.2f, 0.4f);
+        Assert.True(end > fire);
+        // the tail after the shot stays below any sensible reload, so the interval cap sets the fire rate
+        Assert.True(end - fire < 0.6f);
+    }
+
+    [Fact]
+    public void KindSpecificEventsArePresentAndOrdered()
+    {
+        var d = Real();
+        var gat = Anim(d, "机枪豌豆", "attack0");
+        Assert.Equal(4, gat.Events.Count(e => e.Name == "ATTACK"));
+        Assert.True(At(gat, "ATTACK_END") > At(gat, "ATTACK", 3));
+        var split = Anim(d, "裂荚豌豆", "attack0");
+        Assert.True(At(split, "ATTACK") < At(split, "ATTACK_H") && At(split, "ATTACK_H") < At(split, "ATTACK_END"));
+        var redy = Anim(d, "复制松果", "redy0");
+        Assert.True(At(redy, "REDY") < At(redy, "REDY_END"));
+        Assert.True(At(Anim(d, "豌豆教父", "spell0"), "SPELL_END") > 0);
+        var jz = Anim(d, "毒蝎草", "attack_jz0");
+        Assert.True(At(jz, "ATTACK_JZ") < At(jz, "ATTACK_END"));
+    }
+
+    [Theory]
+    [InlineData("普通僵尸")]
+    [InlineData("普通小鬼")]
+    [InlineData("路障僵尸")]
+    [InlineData("铁桶僵尸")]
+    [InlineData("旗帜僵尸")]
+    public void WalkersPulseBiteAndDie(string kind)
+    {
+        var d = Real();
+        var a = d.Armatures[kind];
+        foreach (var slot in new[] { "右手", "头部", "嘴" }) Assert.True(a.SlotIndex(slot) >= 0, $"{kind} lacks slot {slot}");
+        Assert.True(a.Slots[a.SlotIndex("右手")].Displays.Length >= 2, "the arm slot needs its stump as display 1");
+        var walk = Anim(d, kind, "walk0");
+        Assert.Equal(0, walk.PlayTimes);
+        Assert.True(At(walk, "WALK1") < 0.1f, "a walk starts moving near its start");
+        // the time-weighted gait factor over a stride (1 after WALK1, 0.2 after WALK2) is near 0.6
+        float mix = 0, last = 0, factor = 0;
+        foreach (var e in walk.Events.Concat(new[] { new EventKey { Time = walk.Duration, Name = "" } }))
+        {
+            mix += (e.Time - last) * factor; last = e.Time;
+            if (e.Name == "WALK1") factor = 1; else if (e.Name == "WALK2") factor = 0.2f;
+        }
+        Assert.InRange(mix / walk.Duration, 0.5f, 0.7f);
+        Assert.Equal(0, Anim(d, kind, "attack0").PlayTimes);
+        Assert.Contains(Anim(d, kind, "attack0").Events, e => e.Name == "ATTACK");
+        var death = Anim(d, kind, "death0");
+        Assert.Equal(1, death.PlayTimes);
+        Assert.True(At(death, "DEATH_SOUND") < At(death, "DEATH"));
+        Assert.True(d.Armatures[kind].Animations.ContainsKey("stand0"));
+    }
+
+    [Fact]
+    public void TheSneakingImpHasItsHood()
+    {
+        var a = Real().Armatures["潜行小鬼"];
+        Assert.True(a.SlotIndex("头罩") >= 0);
+        Assert.True(a.SlotIndex("头部") >= 0 && a.SlotIndex("嘴") >= 0 && a.SlotIndex("右手") >= 0);
+    }
+
+    [Fact]
+    public void ArmourAndWallSlotsHaveTheirStages()
+    {
+        var d = Real();
+        void Stages(string arm, string slot, int n)
+        {
+            var a = d.Armatures[arm];
+            int i = a.SlotIndex(slot);
+            Assert.True(i >= 0, $"{arm} lacks slot {slot}");
+            Assert.True(a.Slots[i].Displays.Length >= n, $"{arm}.{slot} needs {n} displays");
+        }
+        Stages("路障僵尸", "路障", 3);
+        Stages("铁桶僵尸", "铁桶", 3);
+        Stages("坚果墙", "身体1", 3); Stages("坚果墙", "嘴", 2); Stages("坚果墙", "左眼", 3); Stages("坚果墙", "左眼珠", 1);
+        Stages("高坚果", "身体1", 3); Stages("高坚果", "嘴", 2); Stages("高坚果", "眼睛", 3);
+        Stages("恶魔坚果墙", "身体1", 3);
+        Stages("大盾蕨", "盾牌", 3);
+        Stages("南瓜罩", "身体", 3); Stages("南瓜罩", "内部", 3);
+        Stages("大蒜", "身体", 3); Stages("大蒜", "嘴", 3);
+        foreach (var s in new[] { "身体", "右眼", "左眼", "嘴" }) Stages("宅宅萝卜", s, 2);
+    }
+
+    [Fact]
+    public void SupportPlantsCarryTheirEvents()
+    {
+        var d = Real();
+        foreach (var kind in new[] { "向日葵", "双子向日葵", "阳光菇", "大锤菇", "忧郁菇", "急救萝卜" })
+        {
+            var atk = Anim(d, kind, "attack0");
+            Assert.True(At(atk, "ATTACK") < At(atk, "ATTACK_END"), kind);
+        }
+        foreach (var kind in new[] { "阳光菇", "大锤菇", "忧郁菇", "魅惑菇" })
+        {
+            Assert.Equal(0, Anim(d, kind, "sj0").PlayTimes);
+            Assert.True(At(Anim(d, kind, "xl0"), "XL_END") > 0, kind);
+        }
+        var cz = Anim(d, "阳光菇", "cz0");
+        Assert.True(At(cz, "CZ") < At(cz, "CZ_END"));
+        var redy = Anim(d, "急救萝卜", "redy0");
+        Assert.True(At(redy, "REDY") < At(redy, "REDY_END"));
+        var bean = Anim(d, "咖啡豆", "stand0");
+        Assert.Equal(1, bean.PlayTimes);
+        Assert.True(At(bean, "ATTACK") < At(bean, "DEATH"));
+        foreach (var kind in new[] { "坚果墙", "高坚果", "恶魔坚果墙", "大盾蕨", "南瓜罩", "大蒜", "魅惑菇", "沉默苹果", "宅宅萝卜" })
+            Anim(d, kind, "stand0");
+    }
+
+    [Fact]
+    public void ShotsMowerAndShovelHaveTheirAnimations()
+    {
+        var d = Real();
+        foreach (var shot in new[] { "豌豆射手子弹", "寒冰豌豆子弹", "火焰豌豆子弹", "冰花子弹", "竹笋炮子弹", "嘈杂石榴子弹", "小蛙子弹", "复制松果子弹", "毒蝎草子弹" })
+        {
+            Assert.Equal(0, Anim(d, shot, "zd_stand").PlayTimes);
+            var death = Anim(d, shot, "zd_death");
+            Assert.Equal(1, death.PlayTimes);
+            Assert.True(At(death, "DEATH") > 0, shot);
+        }
+        Assert.Equal(0, Anim(d, "割草机", "stand0").PlayTimes);
+        Assert.Equal(0, Anim(d, "割草机", "walk0").PlayTimes);
+        var shovel = Anim(d, "铲子", "stand0");
+        Assert.Equal("动画结束", shovel.Events[^1].Name);
+        foreach (var name in new[] { "阳光_光芒", "阳光_内核", "脑子", "卡槽图像_绿卡", "卡槽图像_紫卡" })
+            Assert.True(d.Drawings.ContainsKey(name), name);
+    }
+}

@@ -1,0 +1,142 @@
+"""Walking zombies: one skeleton for the family, dressed per kind.
+
+Drawn facing right (a zombie's facing of −1 mirrors it to walk left); origin at the feet; a basic
+zombie is about 4.2 units tall. Slots the behaviours drive: "右手" (0 arm, 1 stump), "头部", "嘴"
+(hidden when the head goes); "头罩" on the sneaking imp; "路障" / "铁桶" (0, 1, 2 wear) on the
+armoured kinds.
+"""
+from .common import *
+from .parts import *
+from .plants import ICONS
+
+B = "zombies"
+
+
+def d(name, shapes):
+    return draw(B, name, shapes)
+
+
+def shade(col, k=0.72):
+    return "#" + "".join(f"{int(int(col[i:i + 2], 16) * k):02x}" for i in (1, 3, 5))
+
+
+def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hair=True, coat_part="z.coat"):
+    d(f"{name}/身体", [U(coat_part, tint=coat)] + ([U("z.shirt")] if shirt else []) + ([U("z.tie")] if tie else []) + [U("z.belt", (0.02, 0.0))])
+    d(f"{name}/头", [U("z.neck", (0.02, 0.08), tint=skin), U("z.skull", tint=skin)] + ([U("z.hair")] if hair else []) +
+      [U("z.eye.back", (0.08, 0.66)), U("z.eye", (0.33, 0.64)), U("z.nose", tint=skin), U("z.brow"), U("z.mouthline")])
+    d(f"{name}/嘴", [U("z.jaw", tint=skin)])
+    d(f"{name}/脖子", [U("z.neck.stump", (0.02, 0.08), tint=skin)])
+    d(f"{name}/手臂", [U("z.sleeve", tint=coat), U("z.cuff", (0.74, -0.1)), U("z.hand", (0.78, -0.1), -10, tint=skin)])
+    d(f"{name}/手臂后", [U("z.sleeve", tint=shade(coat)), U("z.cuff", (0.74, -0.1), tint="#c8c4b8"), U("z.hand", (0.78, -0.1), -10, tint=shade(skin))])
+    d(f"{name}/断臂", [U("z.sleeve.stump", tint=coat)])
+    d(f"{name}/腿", [U("z.trouser", tint=trouser), U("z.shoe")])
+    # debris: the lost arm and the lost head, centred on their middle
+    d(f"掉落物_{name}_胳膊", [U(f"{name}/手臂", (-0.4, 0.05))])
+    d(f"掉落物_{name}_头部", [U(f"{name}/头", (-0.05, -0.55)), U(f"{name}/嘴", (-0.05, -0.45))])
+
+
+def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hood=None, armour=None):
+    a = Arm("zombies/" + name, name)
+    hip = 1.68
+    a.bone("root", None, 0, 0, 0, scale, scale)
+    a.bone("hip", "root", 0, hip)
+    a.bone("body", "hip", 0, 0, -8, body_scale, body_scale)
+    a.bone("head", "body", 0.1, 1.28, 6, head_scale / body_scale, head_scale / body_scale)
+    a.bone("jaw", "head", 0.0, 0.12)
+    a.bone("armB", "body", -0.02, 1.16, 2)
+    a.bone("armF", "body", 0.16, 1.08, -14)
+    a.bone("legB", "root", -0.12, hip - 0.02, 0, 1.15, 0.9)
+    a.bone("legF", "root", 0.12, hip - 0.02, 0, 1.15, 0.9)
+    a.slot("左手", "armB", [f"{name}/手臂后"], z=0)
+    a.slot("左腿", "legB", [f"{name}/腿"], z=1)
+    a.slot("右腿", "legF", [f"{name}/腿"], z=2)
+    a.slot("身体", "body", [f"{name}/身体"], z=3)
+    a.slot("脖子", "head", [f"{name}/脖子"], z=4)
+    a.slot("头部", "head", [f"{name}/头"], z=5)
+    a.slot("嘴", "jaw", [f"{name}/嘴"], z=6)
+    z = 7
+    if hood:
+        a.slot("头罩", "head", [hood], z=z); z += 1
+    if armour:
+        slot, disp = armour
+        a.bone("hat", "head", 0.05, 0.82, 8)
+        a.slot(slot, "hat", disp, z=z); z += 1
+    a.slot("右手", "armF", [f"{name}/手臂", f"{name}/断臂"], z=z)
+    for s, b, disp in extra_slots:
+        z += 1
+        a.slot(s, b, disp, z=z)
+
+    # stand0: idle sway
+    a.anim("stand0", 2.0, 0, 0.2, bones={
+        "body": [k(0, rot=0), k(1.0, rot=-3), k(2.0, rot=0)],
+        "head": [k(0, rot=0), k(1.0, rot=5, y=-0.02), k(2.0, rot=0)],
+        "armF": [k(0), k(1.0, rot=5), k(2.0)], "armB": [k(0), k(1.0, rot=4), k(2.0)],
+        "jaw": [k(0), k(1.0, rot=-8), k(2.0)], "hip": [k(0), k(1.0, y=-0.03), k(2.0)]})
+    # walk0: two lurching steps; "WALK1" starts each lunge, "WALK2" the drag that follows it
+    lunge = lambda t: [k(t, y=0.0), k(t + 0.25, y=0.07), k(t + 0.5, y=-0.05), k(t + 1.0, y=0.0)]
+    a.anim("walk0", 2.0, 0, 0.15, bones={
+        "legF": [k(0, rot=-14), k(0.45, rot=16, y=0.03), k(1.0, rot=12), k(1.5, rot=-8), k(2.0, rot=-14)],
+        "legB": [k(0, rot=12), k(0.5, rot=-8), k(1.0, rot=-14), k(1.45, rot=16, y=0.03), k(2.0, rot=12)],
+        "hip": lunge(0)[:-1] + lunge(1.0),
+        "body": [k(0, rot=0), k(0.3, rot=-5), k(0.6, rot=-1), k(1.0, rot=0), k(1.3, rot=-5), k(1.6, rot=-1), k(2.0, rot=0)],
+        "head": [k(0, rot=3), k(0.5, rot=-4), k(1.0, rot=3), k(1.5, rot=-4), k(2.0, rot=3)],
+        "armF": [k(0, rot=4), k(1.0, rot=-6), k(2.0, rot=4)], "armB": [k(0, rot=-5), k(1.0, rot=5), k(2.0, rot=-5)],
+        "jaw": [k(0), k(0.5, rot=-10), k(1.0), k(1.5, rot=-10), k(2.0)]},
+        events=[(0.0, "WALK1"), (0.5, "WALK2"), (1.0, "WALK1"), (1.5, "WALK2")])
+    # attack0: leaning in and chewing; "ATTACK" (sound and flash) once a loop, the bite itself is continuous
+    a.anim("attack0", 1.0, 0, 0.1, bones={
+        "body": [k(0, rot=-8), k(0.5, rot=-14), k(1.0, rot=-8)],
+        "head": [k(0, rot=-4), k(0.25, rot=-14, x=0.05), k(0.5, rot=-4), k(0.75, rot=-14, x=0.05), k(1.0, rot=-4)],
+        "jaw": [k(0), k(0.2, rot=-22), k(0.35), k(0.7, rot=-22), k(0.85), k(1.0)],
+        "armF": [k(0, rot=-6), k(0.5, rot=-18), k(1.0, rot=-6)], "armB": [k(0, rot=-4), k(0.5, rot=-16), k(1.0, rot=-4)],
+        "legF": [k(0, rot=8)], "legB": [k(0, rot=-8)]},
+        events=[(0.5, "ATTACK")])
+    # death0: topples forward, thuds ("DEATH_SOUND"), fades, then "DEATH"
+    fade = [{"t": 0, "color": [1, 1, 1, 1]}, {"t": 1.3, "color": [1, 1, 1, 0.7]}, {"t": 1.4, "color": [1, 1, 1, 0.45]}, {"t": 1.5, "color": [1, 1, 1, 0.2]}]
+    a.anim("death0", 1.6, 1, 0.1, bones={
+        "root": [k(0), k(0.3, rot=6), k(0.85, rot=-84, x=0.3, ease="linear"), k(0.95, rot=-80, x=0.32), k(1.05, rot=-84, x=0.32), k(1.6, rot=-84, x=0.32)],
+        "armF": [k(0), k(0.8, rot=40), k(1.6, rot=40)], "armB": [k(0), k(0.8, rot=30), k(1.6, rot=30)],
+        "legF": [k(0), k(0.8, rot=-10), k(1.6, rot=-10)], "head": [k(0), k(0.8, rot=20), k(1.6, rot=20)]},
+        slots={s["name"]: fade for s in a.slots}, events=[(0.9, "DEATH_SOUND"), (1.58, "DEATH")])
+    ICONS[name] = (a, ())
+    return a
+
+
+def build():
+    dress("普通僵尸")
+    walker("普通僵尸")
+
+    # armoured kinds on the basic zombie's body
+    for i, suf in enumerate(("", ".dent1", ".dent2")):
+        d(f"路障/{i}", [U("cone")] + ([U("cone" + suf)] if suf else []))
+        d(f"铁桶/{i}", [U("bucket")] + ([U("bucket" + suf)] if suf else []))
+    d("掉落物_路障", [U("cone", (0, -0.55))])
+    d("掉落物_铁桶", [U("bucket", (0, -0.5))])
+    dress("路障僵尸", coat="#7a6a58")
+    walker("路障僵尸", armour=("路障", ["路障/0", "路障/1", "路障/2"]))
+    dress("铁桶僵尸", coat="#6a5a4a", trouser="#4a5a78")
+    a = walker("铁桶僵尸", armour=("铁桶", ["铁桶/0", "铁桶/1", "铁桶/2"]))
+    for b in a.bones:
+        if b["name"] == "hat":
+            b["y"] = 0.74; b["rot"] = 4
+    # flag-bearer: the flag in the back hand
+    dress("旗帜僵尸", coat="#6a5038")
+    walker("旗帜僵尸", extra_slots=(("旗帜", "armB", ["旗帜僵尸/旗"]),))
+    d("旗帜僵尸/旗", [U("flag", (0.7, -0.7), 10)])
+
+    # imps: small, big-headed, in a torn vest
+    imp_skin = "#c4cfa8"
+    vest = catmull([(-0.4, 0.0), (-0.45, 0.7), (-0.3, 1.2), (0.3, 1.22), (0.46, 0.7), (0.42, 0.0), (0.2, -0.08), (0.1, 0.05), (-0.05, -0.08), (-0.2, 0.04)], 3)
+    d("z.vest", [P(vest, BASE, ZOUT, W), L([(-0.2, 0.3), (-0.1, 0.5)], SHADE, 0.04), L([(0.2, 0.8), (0.3, 0.6)], SHADE, 0.04)])
+    dress("普通小鬼", skin=imp_skin, coat="#c8b898", trouser="#7a6a5a", tie=False, shirt=False, coat_part="z.vest")
+    walker("普通小鬼", scale=0.6, head_scale=1.35)
+    hood = catmull([(-0.55, 0.3), (-0.6, 0.8), (-0.35, 1.12), (0.1, 1.2), (0.5, 1.0), (0.62, 0.62), (0.5, 0.3), (0.3, 0.42), (0.0, 0.3)], 4)
+    d("潜行小鬼/头罩", [P(hood, "#2c2c3a", ZOUT, W), P([(0.08, 0.78), (0.58, 0.74), (0.6, 0.52), (0.1, 0.55)], "#c4cfa8", ZOUT, WT),
+                     U("z.eye", (0.33, 0.64), scale=0.9), L([(0.12, 0.8), (0.58, 0.76)], "#1a1a24", 0.05),
+                     P([(-0.55, 0.55), (-0.95, 0.75), (-0.9, 0.55), (-0.55, 0.45)], "#c02a3a", ZOUT, WT), P([(-0.55, 0.5), (-0.9, 0.35), (-0.8, 0.22), (-0.5, 0.4)], "#a0202e", ZOUT, WT)])
+    dress("潜行小鬼", skin=imp_skin, coat="#34344a", trouser="#2a2a38", tie=False, shirt=False, coat_part="z.vest", hair=False)
+    walker("潜行小鬼", scale=0.6, head_scale=1.35, hood="潜行小鬼/头罩")
+
+    for name in ("普通僵尸", "路障僵尸", "铁桶僵尸", "旗帜僵尸", "普通小鬼", "潜行小鬼"):
+        a_, hidden = ICONS[name]
+        d(f"图标_{name}", icon_of(a_, hidden))
