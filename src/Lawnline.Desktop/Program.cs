@@ -1,10 +1,44 @@
+using Lawnline.Desktop.Core;
+using Lawnline.Game;
+
 namespace Lawnline.Desktop;
 
 public static class Program
 {
+    /// <summary>The scene opened when neither the command line nor the data's settings name one.</summary>
+    public const string DemoScene = "Demo";
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Lawnline: the desktop window is not built yet.");
-        return 0;
+        var options = Options.Parse(args, out var error);
+        if (options == null) return Fail(error);
+        if (options.Help) { Console.WriteLine("usage: Lawnline.Desktop [options]\n" + Options.Usage); return 0; }
+
+        var root = options.DataFolder ?? DataSet.DefaultRoot();
+        ResourceSet resources;
+        try
+        {
+            var data = DataSet.Load(root, GameAssembly.Assembly);
+            resources = new ResourceSet(data);
+            resources.ValidateAll();
+        }
+        catch (DataException e)
+        {
+            Console.Error.WriteLine($"error: the game's data is faulty: {e.Message}");
+            return 1;
+        }
+
+        var scene = options.Scene ?? resources.Settings?.FirstScene ?? DemoScene;
+        if (!resources.HasScene(scene)) return Fail($"there is no scene named '{scene}' in {System.IO.Path.GetFullPath(root)}");
+
+        var store = KeyValueStore.Open();
+        return new DesktopHost(resources, store).Run(scene, options.Screenshot, options.Frames);
+    }
+
+    static int Fail(string error)
+    {
+        Console.Error.WriteLine("error: " + error);
+        Console.Error.WriteLine(Options.Usage);
+        return 2;
     }
 }
