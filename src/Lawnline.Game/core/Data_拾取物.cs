@@ -80,13 +80,19 @@ public abstract class Data_拾取物 : Component
         if (生命周期 <= 0f) Destroy(GameObject);
     }
 
-    /// <summary>Flies toward its camp's counter on plain frame time (also while paused) and goes on arrival.</summary>
+    /// <summary>
+    /// Flies toward its camp's counter on plain frame time (also while paused) and goes on arrival; with
+    /// no counter to fly to it goes at once, its value already counted.
+    /// </summary>
     void 飞向计数()
     {
         var ui = Mannger_UI管理器.GetMannger;
-        if (!ui.IsAlive()) return;
-        var counter = 所属阵营 == 1 ? ui.UI_阳光框 : ui.UI_阳光框2;
-        if (!counter.IsAlive()) return;
+        var counter = !ui.IsAlive() ? null : 所属阵营 == 1 ? ui.UI_阳光框 : ui.UI_阳光框2;
+        if (!counter.IsAlive())
+        {
+            Destroy(GameObject);
+            return;
+        }
         var target = 计数世界点(counter);
         var p = Transform.Position;
         float k = Mathf.Clamp(3f * Time.DeltaTime, 0f, 1f);
