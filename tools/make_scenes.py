@@ -7,11 +7,12 @@ is the plain data the game loads. Edit tools/scenes/*.py and run this again.
 """
 import os, sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from scenes import drawings, menus
+from scenes import content, drawings, menus
 
 
 def main():
     drawings.build()
+    content.build()
     menus.build()
     print("scenes written")
 

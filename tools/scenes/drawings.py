@@ -41,6 +41,10 @@ def build():
         ],
         "草坪_无草行": soil_row(),
         "ui.dot": [{"circle": [0, 0], "r": 0.5, "fill": "#ffffff"}],
+        "卡槽_随机": [
+            {"circle": [0, 0], "r": 0.46, "fill": "#f0d860", "stroke": OUT, "width": 0.05},
+            {"text": "?", "at": [0, -0.02], "size": 0.7, "fill": "#6a3a14"},
+        ],
     }
     path = os.path.join(ROOT, "drawings", "flow.json")
     with open(path, "w", encoding="utf-8") as f:

@@ -167,14 +167,14 @@ public sealed class Mannger_UI管理器 : Component
         }
         if (UI_关卡名称.IsAlive()) UI_关卡名称.Text = 无尽模式 ? "无尽模式" : 关卡;
 
-        var preview = Resources.LoadTemplate("僵尸预览_" + 关卡);
+        var preview = UI_僵尸预览.IsAlive() ? Resources.LoadTemplate("僵尸预览_" + 关卡) : null;
         if (preview != null)
         {
             var go = Instantiate(preview, UI_僵尸预览);
             go.Transform.LocalPosition = Vector3.Zero;
             go.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         }
-        else Log.Write($"the level '{关卡}' has no zombie preview");
+        else if (UI_僵尸预览.IsAlive()) Log.Write($"the level '{关卡}' has no zombie preview");
 
         if (!UI_刷怪器.IsAlive()) return;
         Log.Write("附加关卡选择");
@@ -517,13 +517,31 @@ public sealed class Mannger_UI管理器 : Component
         阳光降落_冷却 = 0f;
         if (物体_阳光 == null) return;
         var go = Instantiate(物体_阳光, new Vector3(Rand.Range(-10f, 8f), 14f, 0f));
-        // the pickup's fields are set once the pickup exists
+        var sun = go.GetComponent<Data_阳光>();
+        if (sun != null)
+        {
+            sun.Y落点 = Rand.Range(-5f, 4f);
+            sun.阳光值 = 25;
+            sun.尺寸 = 1f;
+            sun.从天而降 = true;
+            sun.阵营 = 1;
+        }
         go.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1.2f);
     }
 
     void 拾取指针下的资源()
     {
-        
+        var p = Input.PointerWorld;
+        指针碰撞.Clear();
+        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), 指针碰撞);
+        for (int i = 0; i < 指针碰撞.Count; i++)
+        {
+            var c = 指针碰撞[i];
+            if (!c.IsAlive() || c.GameObject.Tag != "阳光") continue;
+            var pickup = c.GameObject.GetComponent<Data_拾取物>();
+            pickup?.拾取阳光();
+        }
+        指针碰撞.Clear();
     }
 
     // ================================================================== endless mode
@@ -560,7 +578,15 @@ public sealed class Mannger_UI管理器 : Component
     /// <summary>Endless mode chooses the saved loadout again, tapping the stored catalog cards in catalog order.</summary>
     void 无尽重选卡组()
     {
-        
+        if (!UI_选择卡牌框.IsAlive() || Prefs.GetInt("无尽模式_卡槽1", -1) == -1 || UI_选择卡牌框.ChildCount == 0) return;
+        for (int i = 0; i < UI_选择卡牌框.ChildCount; i++)
+        {
+            bool stored = false;
+            for (int k = 1; k <= 9 && !stored; k++) stored = Prefs.GetInt("无尽模式_卡槽" + k, 0) == i;
+            if (!stored) continue;
+            Log.Write("1");
+            UI_选择卡牌框.GetChild(i).GameObject.GetComponent<Data_卡槽>()?.点击();
+        }
     }
 
     // ================================================================== two-player mode
