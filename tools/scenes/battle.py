@@ -123,7 +123,7 @@ LAWNS = {
 }
 
 
-def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False):
+def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False):
     """A battle scene on one of the lawns. grass: the rows that have grass (default all);
     ui: field overrides of the level manager; cards: catalog card objects."""
     lw = LAWNS[lawn]
@@ -177,9 +177,49 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
     choose_children = [obj("选卡画布", children=[obj("面板", children=[obj("卡牌", children=list(cards))])])]
     if mirror:
         choose_children.append(obj("僵尸预览", (-16.9, -1.2)))
-    hud_ = obj("战斗界面", template="界面_战斗", comps=[comp("Mannger_UI管理器", **(ui or {}))],
-               children=[obj("刷怪器", comps=[sp]), obj("选卡界面", children=choose_children)])
+    ui = dict(ui or {})
+    hud_children = [obj("刷怪器", comps=[sp]), obj("选卡界面", children=choose_children)]
+    if sandbox:
+        sb, fields = sandbox_panel()
+        ui.update(fields)
+        ui.update(沙盒模式=True, UI_刷怪器=None, UI_僵尸预览=None, UI_关卡名称=None)
+        hud_children.append(obj("画布", children=[sb, obj("关卡名称", children=[obj("文字", comps=[comp("UIText", Text="沙盒模式")])])]))
+    hud_ = obj("战斗界面", template="界面_战斗", comps=[comp("Mannger_UI管理器", **ui)], children=hud_children)
     objs.append(hud_)
     if extra:
         objs += extra
     write_scene(name, objs)
+
+
+# ------------------------------------------------------------------------------------------ the sandbox
+
+SANDBOX_FIELDS = [("生命值", "生命值"), ("临界值", "临界值"), ("防具值", "防具值"), ("攻击力", "攻击力"), ("移动速度", "移动速度"),
+                  ("移动动画", "移动动画 %"), ("攻击动画", "攻击动画 %"), ("攻击范围", "攻击范围"), ("尺寸", "尺寸 %")]
+SANDBOX_TOGGLES = [("无法移动", "无法移动"), ("无法攻击", "无法攻击"), ("植物叠加", "植物叠加"), ("无敌", "无敌"), ("白天", "白天")]
+
+
+def sandbox_panel():
+    """The sandbox panel (right of the screen) and the level-manager fields that point into it."""
+    base = "#战斗界面/画布/沙盒面板"
+    kids = [label("标题", (0, 268), "沙盒", 30, (200, 40), DARK),
+            label("阵营标签", (-70, 228), "阵营", 20, (80, 30), BROWN),
+            obj("阵营", (40, 228), [comp("UIDropdown", Size=[130, 30], Options=["植物方", "僵尸方"], FontSize=18)]),
+            label("方向标签", (-70, 192), "朝向", 20, (80, 30), BROWN),
+            obj("方向", (40, 192), [comp("UIDropdown", Size=[130, 30], Options=["朝右", "朝左"], FontSize=18)])]
+    fields = {}
+    for i, (f, t) in enumerate(SANDBOX_FIELDS):
+        y = 152 - i * 34
+        kids.append(label(f + "标签", (-62, y), t, 18, (100, 28), BROWN, "Right"))
+        kids.append(obj(f, (52, y), [img(None, (110, 28), [1, 1, 1, 0.9]),
+                                     comp("UIInputField", Size=[110, 28], Placeholder="默认", FontSize=18, CharacterLimit=10)]))
+        fields["沙盒数据栏_" + f] = f"{base}/{f}"
+    for i, (f, t) in enumerate(SANDBOX_TOGGLES):
+        x, y = (-55 if i % 2 == 0 else 55), -150 - (i // 2) * 32
+        kids.append(obj(f, (x, y), [comp("UIToggle", Size=[104, 28], Label=t, FontSize=18, Color=BROWN, IsOn=(f == "白天"))]))
+        fields["沙盒数据栏_" + f] = f"{base}/{f}"
+    kids.append(obj("暂停", (-55, -258), [img("ui.button", (100, 44), preserve=False, raycast=True),
+                                          comp("UIButton", Size=[100, 44], OnClick=[act("#战斗界面", "Mannger_UI管理器", "沙盒按钮_暂停")])],
+                    [obj("文字", (0, 2), [text("暂停", 22, (90, 36))])]))
+    kids.append(button("重置", (55, -258), (100, 44), "重置", [act("#战斗界面", "Mannger_UI管理器", "沙盒按钮_初始化")], "ui.button.red", 22))
+    fields.update(沙盒数据栏_阵营=f"{base}/阵营", 沙盒数据栏_方向=f"{base}/方向", 沙盒数据栏_暂停=f"{base}/暂停")
+    return panel("沙盒面板", (508, -28), (260, 600), "ui.panel.tall", kids), fields

@@ -96,6 +96,9 @@ def build():
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         battle.lawn_scene(name, lawn, grass, mirror, ui, cat)
+    sandbox_kinds = NIGHT + list(cards.ZOMBIES)
+    cat = cards.catalog(sandbox_kinds, made)
+    battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)
     random_card(tpls, made)
     for name, grass in RANDOM_SCENES.items():
         ui = {"卡牌框数": 5 if grass is None else len(grass) + 1, "资源_阳光": 150, "阳光降落_冷却上限": 8,

@@ -159,15 +159,15 @@ def almanac():
             comp("UIButton", Size=[76, 106], OnClick=[act(path, "Data_图鉴主属性", "按下"), act("#图鉴", "Mannger_图鉴管理器", "更新图鉴")]),
             comp("Data_图鉴主属性", 显示图片=path + "/图片", 资源_文字属性=attrs, 资源_文字简介=intro, 资源_文字抗性=resist,
                  资源_文字描述="描述：" + INTRO.get(tag, "它在草坪上守候着。"), **({"资源_图片": pic} if pic else {})),
-        ], [obj("图片", (0, 10), [img(None, (62, 62))])])
+        ], [obj("图片", (0, 10), [img(None, (62, 62))]), obj("名字", (0, -39), [text(tag, 13 if len(tag) <= 4 else 11, (60, 18), BROWN)])])
         (entries_p if camp == 1 else entries_z).append(e)
 
     def grid(name, y, entries):
         return obj(name, (0, y), [img(None, (640, 230), [0, 0, 0, 0]), comp("UILayout", Kind="Grid", Columns=7, CellSize=[76, 106], Spacing=10, Padding=[10, 8])], entries)
 
     lst = panel("列表", (-270, -20), (680, 600), "ui.panel", [
-        label("植物", (-250, 262), "植物", 28, (200, 40), DARK, "Left"), grid("植物网格", 130, entries_p),
-        label("僵尸", (-250, -5), "僵尸", 28, (200, 40), DARK, "Left"), grid("僵尸网格", -135, entries_z),
+        label("植物", (-200, 262), "植物", 28, (200, 40), DARK, "Left"), grid("植物网格", 130, entries_p),
+        label("僵尸", (-200, -5), "僵尸", 28, (200, 40), DARK, "Left"), grid("僵尸网格", -135, entries_z),
     ])
     detail = panel("详情", (345, -20), (520, 600), "ui.panel.tall", [
         obj("图片", (0, 170), [img(None, (190, 190), [1, 1, 1, 0])]),
@@ -175,7 +175,7 @@ def almanac():
         label("属性", (0, -40), "", 20, (430, 50), BROWN),
         label("抗性", (0, -90), "", 20, (430, 50), BROWN),
         label("描述", (0, -165), "", 20, (430, 90), BROWN),
-        label("提示", (0, 120), "", 20, (400, 30), BROWN),
+        label("提示", (0, -262), "点选左边的卡片，查看它的详情。", 18, (420, 28), DARK),
     ])
     ui = obj("图鉴", None, [comp("Mannger_图鉴管理器", UI_图鉴单位图片="#画布/详情/图片", UI_图鉴单位简介="#画布/详情/简介",
                                  UI_图鉴单位属性="#画布/详情/属性", UI_图鉴单位描述="#画布/详情/描述", UI_图鉴单位抗性="#画布/详情/抗性"),
