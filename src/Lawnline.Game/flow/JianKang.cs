@@ -13,6 +13,7 @@ public sealed class JianKang : Component
         if (流程.已有另一个<JianKang>(this))
         {
             重复 = true;
+            GameObject.SetActive(false);   // never shown, not even for the frame before it is gone
             Destroy(GameObject);
             return;
         }

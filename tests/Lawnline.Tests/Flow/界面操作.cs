@@ -12,12 +12,33 @@ public sealed class 界面操作
     public Engine E => Host.Engine;
     public KeyValueStore Store => E.Store;
 
-    public 界面操作(string scene, KeyValueStore store = null, int seed = 7, float frameTime = 1f / 30f)
+    /// <summary>Loads the scene; <paramref name="beforeStart"/> runs after its objects exist and before their first frame.</summary>
+    public 界面操作(string scene, KeyValueStore store = null, int seed = 7, float frameTime = 1f / 30f, Action<界面操作> beforeStart = null, string dataRoot = null)
     {
-        Host = HeadlessHost.ForData(DataSet.DefaultRoot(), seed, store ?? KeyValueStore.InMemory(), GameAssembly.Assembly);
+        Host = HeadlessHost.ForData(dataRoot ?? DataSet.DefaultRoot(), seed, store ?? KeyValueStore.InMemory(), GameAssembly.Assembly);
         Host.FrameTime = frameTime;
         Host.LoadScene(scene);
+        beforeStart?.Invoke(this);
         Host.Step();
+    }
+
+    /// <summary>A store holding the given level name (and the agreement accepted).</summary>
+    public static KeyValueStore 存档(string 关卡 = null)
+    {
+        var s = KeyValueStore.InMemory();
+        s.SetInt("Prol", 1);
+        if (关卡 != null) s.SetString("关卡", 关卡);
+        return s;
+    }
+
+    public StandInAdService Ads => (StandInAdService)E.Ads;
+
+    /// <summary>Picks catalog cards into the chosen slots and presses the start button; steps to the battle start.</summary>
+    public void 选卡并开始(params string[] kinds)
+    {
+        foreach (var k in kinds) 点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_" + k);
+        点击("战斗界面/选卡界面/选卡画布/面板/开始");
+        Seconds(1.8f);
     }
 
     public string 场景 => E.ActiveSceneName;

@@ -56,4 +56,24 @@ public class 端到端Tests
         Assert.Equal(1, store.GetInt("Level"));
         Assert.Equal(6, g.S.波数);
     }
+
+    [Fact]
+    public void A_lawn_left_undefended_is_lost_once_and_the_defeat_panel_leads_back_to_the_main_menu()
+    {
+        var g = new 界面操作("场景_关卡_前院白天1", 界面操作.存档("1-1"));
+        g.选卡并开始("豌豆射手");
+        int frames = 0;
+        while (!g.UI.游戏结束 && frames++ < 30 * 60 * 4) g.Step();
+        Assert.True(g.UI.UI_游戏失败.GameObject.ActiveSelf);
+        Assert.False(g.S.UI_胜利面板.GameObject.ActiveSelf);
+        Assert.Equal(0, g.Store.GetInt("Level"));
+        Assert.Equal(0f, g.M.游戏属性_游戏速度);
+        int ads = g.Ads.Requests;
+        g.UI.游戏失败(); // a second defeat changes nothing but asks for one more advertisement
+        Assert.Equal(ads + 1, g.Ads.Requests);
+        Assert.Equal(0f, g.M.游戏属性_游戏速度);
+        g.点击("战斗界面/画布/游戏失败/返回主菜单");
+        g.Step();
+        Assert.Equal("场景_主菜单", g.场景);
+    }
 }
