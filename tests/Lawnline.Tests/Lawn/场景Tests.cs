@@ -17,7 +17,7 @@ public class 场景Tests
             {
                 var cell = g.格子(r, c);
                 var p = cell.Transform.Position;
-                Assert.Equal(种植草坪.中心(r, c), new Vector2(p.X, p.Y));
+                Assert.True(Vector2.Distance(种植草坪.中心(r, c), new Vector2(p.X, p.Y)) < 1e-4f, $"cell {r},{c}");
                 Assert.Equal(r is 3 or 4, cell.格子类型_水中可放置);
                 Assert.Equal(r is not (3 or 4), cell.格子类型_地面可放置);
                 Assert.Equal(new Color(1, 1, 1, 0), cell.GetComponent<UIImage>().Color);
