@@ -44,7 +44,9 @@ public static class 输出
         return boxes;
     }
 
-    static object 箱(object[] boxes, int v, object fallback) => (uint)v < (uint)boxes.Length ? boxes[v] : fallback;
+    static object 箱(伤害_攻击类型 v) => (uint)v < (uint)攻击类型箱.Length ? 攻击类型箱[(int)v] : v;
+    static object 箱(伤害_属性类型 v) => (uint)v < (uint)属性类型箱.Length ? 属性类型箱[(int)v] : v;
+    static object 箱(伤害_弹药类型 v) => (uint)v < (uint)弹药类型箱.Length ? 弹药类型箱[(int)v] : v;
 
     static 参数组 取参数组()
     {
@@ -67,9 +69,9 @@ public static class 输出
         var g = 取参数组();
         var a = g.伤害;
         a[0] = 数值箱(g, 伤害值);
-        a[1] = 箱(攻击类型箱, (int)攻击类型, 攻击类型);
-        a[2] = 箱(属性类型箱, (int)属性类型, 属性类型);
-        a[3] = 箱(弹药类型箱, (int)弹药类型, 弹药类型);
+        a[1] = 箱(攻击类型);
+        a[2] = 箱(属性类型);
+        a[3] = 箱(弹药类型);
         a[4] = 穿透防具 ? 真 : 假;
         a[5] = 攻击者;
         深度++;
@@ -84,9 +86,9 @@ public static class 输出
         var g = 取参数组();
         var a = g.防具伤害;
         a[0] = 数值箱(g, 伤害值);
-        a[1] = 箱(攻击类型箱, (int)攻击类型, 攻击类型);
-        a[2] = 箱(属性类型箱, (int)属性类型, 属性类型);
-        a[3] = 箱(弹药类型箱, (int)弹药类型, 弹药类型);
+        a[1] = 箱(攻击类型);
+        a[2] = 箱(属性类型);
+        a[3] = 箱(弹药类型);
         a[4] = 攻击者;
         a[5] = null;
         深度++;

@@ -91,6 +91,10 @@ public sealed class 测试草坪
             Directory.CreateDirectory(Path.GetDirectoryName(to)!);
             File.WriteAllText(to, $$"""{ "base": "{{p[1]}}", "components": [ { "type": "Data_单位主属性", "标签": "{{p[2]}}" } ] }""");
         }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(dst, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        };
         return dst;
     }, LazyThreadSafetyMode.ExecutionAndPublication);
 }

@@ -168,7 +168,7 @@ public class 跟随与视觉Tests
         Assert.Equal(new[] { 3f, 1.5f }, bounces);
         Assert.True(d.GameObject.IsDestroyed);
         Assert.True(lastLandings > 2);
-        Assert.Empty(g.E.Objects.Where(o => o.TemplateName == "TX_特效_水花"));
+        Assert.DoesNotContain(g.E.Objects, o => o.TemplateName == "TX_特效_水花");
     }
 
     [Fact]

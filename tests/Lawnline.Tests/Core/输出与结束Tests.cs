@@ -17,13 +17,13 @@ public class 输出与结束Tests
         for (int i = 0; i < 9; i++) 输出.输出_音效(a);
         输出.输出_音效(b);
         Assert.Equal(8, 播放中(g, a));
-        Assert.Equal(1, 播放中(g, b));
+        Assert.Equal(1, 播放中(g, b)); // a different clip still plays
         g.Step();
         Assert.Equal(9, g.E.FindGameObjectsWithTag("音效").Length);
         // each copy is removed when its clip ends, on engine time (also while paused)
         g.M.游戏属性_游戏速度 = 0;
         g.Seconds(a.Length + 0.05f);
-        Assert.Equal(1, g.E.FindGameObjectsWithTag("音效").Length);
+        Assert.Single(g.E.FindGameObjectsWithTag("音效"));
         输出.输出_音效(a);
         Assert.Equal(1, 播放中(g, a));
         输出.输出_音效(null);
