@@ -153,7 +153,7 @@ class Canvas:
     def __init__(self, w, h, ppu, origin, bg):
         self.w, self.h, self.ppu = w, h, ppu
         self.ox, self.oy = origin  # world point at the image's top-left
-        self.img = Image.new("RGBA", (w * SS, h * SS), bg)
+        self.img = Image.new("RGB", (w * SS, h * SS), bg[:3])
         self.draw = ImageDraw.Draw(self.img, "RGBA")
 
     def px(self, p):
@@ -487,10 +487,9 @@ def lawn(data, background, units, ppu, out_w=1280, out_h=720):
 
 
 def parse_unit(spec, cell):
-    # KIND@A,B[:ANIM[:TIME]][!slot=idx,...][~] ; cell: A,B are column,row (plants 0.5 below the centre)
-    flip = spec.endswith("~")
-    if flip:
-        spec = spec[:-1]
+    # KIND@A,B[:ANIM[:TIME]][!SLOT=INDEX,…], with ~ anywhere to mirror it; cell: A,B are column,row (plants 0.5 below the centre)
+    flip = "~" in spec
+    spec = spec.replace("~", "")
     slots = None
     if "!" in spec:
         spec, sl = spec.split("!", 1)

@@ -72,6 +72,13 @@ def T(text, x, y, size, fill="#ffffff", stroke=None, w=None):
     return d
 
 
+def TB(text, x, y, size, fill="#ffffff", stroke=None, w=None):
+    """A text with a transparent box around its full extent, so that bounds (and atlas cells) cover
+    wide glyphs such as CJK characters, which take about a full em each."""
+    wide = sum(1.0 if ord(ch) >= 0x2000 else 0.62 for ch in text) * size + (w or 0) * 2
+    return [R(x, y, wide, size * 1.25, "#00000000", None), T(text, x, y, size, fill, stroke, w)]
+
+
 def U(name, at=(0, 0), rot=0, scale=1, tint=None):
     d = {"use": name}
     if at != (0, 0) and at != [0, 0]:
@@ -234,6 +241,9 @@ class Arm:
 
     def json(self):
         d = {"name": self.name, "bones": self.bones, "slots": self.slots, "animations": self.anims}
+        if self.default is None:
+            # what plays before a behaviour picks a state (previews, plain visuals)
+            self.default = next((n for n in ("stand0", "zd_stand") if n in self.anims), None)
         if self.default:
             d["default"] = self.default
         return d

@@ -122,16 +122,18 @@ def build():
     finish(a)
 
     # bamboo-shoot cannon: a layered shoot with a bamboo barrel at 0.9
-    sheath = lambda x0, x1, top, col: P([(x0, 0.0), ((x0 + x1) / 2 - 0.05, top), (x1, 0.0)], col, OUT, W)
-    d("竹笋炮/身体", [sheath(-0.7, 0.55, 1.9, "#c8a050"), sheath(-0.65, 0.2, 1.5, "#d8b468"), sheath(-0.2, 0.7, 1.3, "#b89040"),
-                    P([(-0.7, 0.0), (0.7, 0.0), (0.6, -0.08), (-0.6, -0.08)], "#8a6a30", OUT, WT),
-                    L([(-0.3, 0.3), (-0.25, 1.0)], "#a07a30", 0.035), L([(0.25, 0.2), (0.22, 0.9)], "#96702a", 0.035),
-                    P([(-0.05, 1.82), (0.1, 2.25), (0.2, 1.8)], "#8cc850", OUT, WT)])
+    def sheath(x0, x1, top, col, lean=0.0):
+        pts = catmull([(x0, 0.0), (x0 + 0.08, top * 0.45), ((x0 + x1) / 2 + lean, top), (x1 - 0.05, top * 0.5), (x1, 0.0)], 4, closed=False)
+        return P(pts, col, OUT, W)
+    d("竹笋炮/身体", [sheath(-0.72, 0.62, 1.95, "#a8c860", -0.05), sheath(-0.7, 0.15, 1.55, "#c8b060", -0.1), sheath(-0.1, 0.72, 1.3, "#b89a48", 0.1),
+                    P([(-0.72, 0.0), (0.72, 0.0), (0.62, -0.08), (-0.62, -0.08)], "#7a5a28", OUT, WT),
+                    L(catmull([(-0.35, 0.15), (-0.32, 0.7), (-0.38, 1.2)], 3, False), "#8a7a30", 0.035), L(catmull([(0.3, 0.15), (0.28, 0.6), (0.32, 1.0)], 3, False), "#8a6a28", 0.035),
+                    P([(-0.15, 1.7), (-0.05, 2.3), (0.12, 1.75)], "#7cc050", OUT, WT), E(-0.3, 1.2, 0.06, 0.2, "#e0f0a0", None, rot=-10)])
     d("竹笋炮/炮管", [R(0.45, 0.0, 0.9, 0.42, "#7cc050", OUT, W, round_=0.08), R(0.45, 0.08, 0.86, 0.12, "#a8e078", None, round_=0.05),
                     L([(0.3, -0.21), (0.3, 0.21)], "#4a8a2a", 0.05), E(0.9, 0.0, 0.08, 0.21, "#e8f0c0", OUT, WT), E(0.92, 0.0, 0.04, 0.13, "#3a3a2a", None)])
     a = arm("竹笋炮")
     a.bone("root").bone("body", "root").bone("gun", "body", 0.2, 0.9).bone("face", "body", 0, 1.25)
-    d("竹笋炮/脸", [U("eye.angry", (-0.12, 0.0)), U("eye.angry", (0.16, 0.0))])
+    d("竹笋炮/脸", [U("eye.angry", (-0.12, 0.0), scale=1.1), U("eye.angry", (0.18, 0.0), scale=1.1)])
     a.slot("叶子", "root", ["leaves.base"]).slot("身体", "body", ["竹笋炮/身体"]).slot("炮管", "gun", ["竹笋炮/炮管"]).slot("脸", "face", ["竹笋炮/脸"])
     a.anim("stand0", 1.8, bones=merge({"body": [k(0), k(0.9, sy=1.03, sx=0.98), k(1.8)]}, bob("face", 1.8, 0.04)))
     a.anim("attack0", ATTACK_DUR, 1, 0.05, bones={"gun": [k(0), k(0.2, x=-0.15), k(0.3, x=0.1, sx=1.15, ease="linear"), k(0.45), k(ATTACK_DUR)],
@@ -187,10 +189,10 @@ def build():
     # noisy pomegranate: a crowned red fruit with a wide open mouth at 1.4
     d("嘈杂石榴/果", [C(0, 0, 0.66, "#c8283a", OUT, W), C(-0.05, 0.06, 0.56, "#e23a48", None), E(-0.3, 0.3, 0.16, 0.1, "#ff9aa0", None, rot=35),
                    P([(-0.22, 0.6), (-0.28, 0.88), (-0.1, 0.72), (0.0, 0.92), (0.1, 0.72), (0.28, 0.88), (0.22, 0.6)], "#b01e30", OUT, WT)])
-    d("嘈杂石榴/嘴", [P(arc(0.0, 0.0, 0.3, 0.26, 100, 260, 12), "#5a0e18", OUT, WT)] +
-      [C(-0.12 + 0.08 * (i % 2), 0.12 - 0.08 * i, 0.05, "#ff5a78", None) for i in range(4)])
-    d("嘈杂石榴/头", [U("嘈杂石榴/果"), U("eye.angry", (-0.05, 0.22)), U("eye.angry", (0.25, 0.25), scale=0.9), U("嘈杂石榴/嘴", (0.62, -0.02), scale=[-1, 1])])
-    a = basic_plant("嘈杂石榴", "嘈杂石榴/头", stem="stem.short", stem_scale=(1, 1), head_y=0.75)
+    d("嘈杂石榴/嘴", [E(0.0, 0.0, 0.2, 0.17, "#5a0e18", OUT, WT), E(0.0, -0.08, 0.1, 0.05, "#ff6a88", None)] +
+      [C(x, y, 0.035, "#ffd0dc", None) for x, y in ((-0.1, 0.08), (0.0, 0.1), (0.1, 0.08))])
+    d("嘈杂石榴/头", [U("嘈杂石榴/果"), U("eye.angry", (-0.12, 0.3)), U("eye.angry", (0.2, 0.32), scale=0.9), U("嘈杂石榴/嘴", (0.36, 0.02), scale=1.2)])
+    a = basic_plant("嘈杂石榴", "嘈杂石榴/头", head_y=1.2)
     shooter(a, attack_bones={"head": [k(0), k(0.2, x=-0.1, sx=0.9, sy=1.1), k(0.3, x=0.1, sx=1.15, sy=0.9, ease="linear"), k(0.45), k(ATTACK_DUR)]})
     finish(a)
 
@@ -215,11 +217,11 @@ def build():
                   R(0.55, -0.02, 0.4, 0.26, "#8a48b0", OUT, W, round_=0.1), E(0.75, -0.02, 0.07, 0.15, "#5a2a78", OUT, WT),
                   U("eye.angry", (0.12, 0.15)), U("eye.small", (-0.15, 0.14))])
     seg = lambda r: [C(0, 0, r, "#6a3a90", OUT, W), C(-0.02, 0.03, r * 0.75, "#8a58b0", None)]
-    d("毒蝎草/尾节", seg(0.17))
-    d("毒蝎草/尾针", seg(0.15) + [P([(0.05, 0.1), (0.55, -0.05), (0.05, -0.12)], "#e8d8f8", OUT, WT), C(0.3, -0.02, 0.04, "#6ad040", None)])
+    d("毒蝎草/尾节", seg(0.23) + [L(arc(0, 0, 0.16, 0.16, 100, 200, 5), "#c8a0e8", 0.04)])
+    d("毒蝎草/尾针", seg(0.2) + [P([(0.05, 0.16), (0.75, -0.08), (0.05, -0.16)], "#f0e4ff", OUT, W), C(0.32, -0.01, 0.05, "#6ad040", None)])
     a = arm("毒蝎草")
     a.bone("root").bone("body", "root").bone("head", "body", 0.0, 1.2)
-    a.bone("tail1", "body", -0.45, 1.0, 60).bone("tail2", "tail1", 0.38, 0, -30).bone("tail3", "tail2", 0.36, 0, -35).bone("tail4", "tail3", 0.34, 0, -40).bone("sting", "tail4", 0.32, 0, -45)
+    a.bone("tail1", "body", -0.45, 1.35, 100).bone("tail2", "tail1", 0.42, 0, -28).bone("tail3", "tail2", 0.4, 0, -35).bone("tail4", "tail3", 0.38, 0, -38).bone("sting", "tail4", 0.36, 0, -42)
     a.slot("草", "root", ["毒蝎草/草"])
     for i in range(1, 5):
         a.slot(f"尾{i}", f"tail{i}", ["毒蝎草/尾节"])
@@ -317,7 +319,7 @@ def build():
     d("大锤菇/锤", [L([(0, 0), (0, 1.3)], "#5a3a1a", 0.2), L([(0, 0), (0, 1.3)], "#b07a3a", 0.11),
                   R(0.0, 1.45, 0.9, 0.55, "#a06a38", OUT, W, round_=0.12), R(-0.33, 1.45, 0.12, 0.6, "#707880", OUT, WT), R(0.33, 1.45, 0.12, 0.6, "#707880", OUT, WT),
                   L([(-0.15, 1.6), (0.15, 1.6)], "#7a4a20", 0.04)])
-    a.bones.insert(2, {"name": "hammer", "parent": "body", "x": 0.35, "y": 0.45, "rot": 35})
+    a.bones.insert(2, {"name": "hammer", "parent": "body", "x": 0.35, "y": 0.45, "rot": 35, "sx": 1.3, "sy": 1.3})
     a.slots.insert(0, {"name": "锤", "bone": "hammer", "displays": ["大锤菇/锤"], "z": -1})
     a.slots[0]["z"] = 0
     for i, s in enumerate(a.slots[1:]):

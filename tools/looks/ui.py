@@ -81,7 +81,7 @@ def build():
     d("ui.cross", [L([(-0.25, -0.25), (0.25, 0.25)], "#d83a2a", 0.12), L([(-0.25, 0.25), (0.25, -0.25)], "#d83a2a", 0.12)])
     d("ui.cursor.cell", [R(0, 0, 3.0, 3.0, "#ffffff20", "#fff27a", 0.12, round_=0.3)])
     d("ui.cursor.cell2", [R(0, 0, 3.0, 3.0, "#ffffff20", "#ff7a9a", 0.12, round_=0.3)])
-    d("ui.title", [U("ui.panel.wide"), T("Lawnline", 0, 0.0, 1.4, "#5ab83a", UIOUT, 0.12), U("向日葵/头", (-4.8, 0.1), scale=0.7), U("普通僵尸/头", (4.5, -0.6), scale=0.9)])
+    d("ui.title", [U("ui.panel.wide"), *TB("Lawnline", 0, 0.0, 1.4, "#5ab83a", UIOUT, 0.12), U("向日葵/头", (-4.8, 0.1), scale=0.7), U("普通僵尸/头", (4.5, -0.6), scale=0.9)])
 
     # ---------------------------------------------------------------- banners (world sprites shown at the lawn's middle)
     def banner(name, text, size, col="#ff3a2a", plaque=False):
@@ -92,7 +92,7 @@ def build():
                        P([(wdt / 2 + 0.8, 0.9), (wdt / 2, 0.9), (wdt / 2, -0.9), (wdt / 2 + 0.8, -0.9), (wdt / 2 + 0.4, 0.0)], "#a01a14", UIOUT, 0.08),
                        R(0, 0, wdt, 1.9, "#e8d8a8", UIOUT, 0.1, round_=0.2), R(0, 0, wdt - 0.3, 1.6, None, "#b0905a", 0.05, round_=0.15)]
         shapes.append(T(text, 0.06, -0.08, size, "#00000060"))
-        shapes.append(T(text, 0, 0, size, col, "#3a0a08", 0.14))
+        shapes += TB(text, 0, 0, size, col, "#3a0a08", 0.14)
         d(name, shapes)
     banner("图像_字幕_准备", "准备…", 2.2)
     banner("图像_字幕_安放", "安放…", 2.2)
@@ -100,8 +100,8 @@ def build():
     banner("图像_字幕_一大波僵尸正在接近", "一大波僵尸正在接近！", 1.2, plaque=True)
     banner("图像_字幕_最后一波", "最后一波", 2.0, plaque=True)
     d("banner.plaque", [R(0, 0, 8, 1.9, "#e8d8a8", UIOUT, 0.1, round_=0.2), R(0, 0, 7.7, 1.6, None, "#b0905a", 0.05, round_=0.15)])
-    d("ui.victory", [U("ui.panel", scale=0.9), T("胜利！", 0, 0.9, 1.2, "#5ab83a", UIOUT, 0.1), U("向日葵/头", (0, -0.8), scale=1.0)])
-    d("ui.defeat", [U("ui.panel.dark", scale=0.9), T("僵尸吃掉了你的脑子！", 0, 0.9, 0.6, "#ff5a4a", "#1a0000", 0.06), U("脑子", (0, -0.6), scale=1.4)])
+    d("ui.victory", [U("ui.panel", scale=0.9), *TB("胜利！", 0, 0.9, 1.2, "#5ab83a", UIOUT, 0.1), U("向日葵/头", (0, -0.8), scale=1.0)])
+    d("ui.defeat", [U("ui.panel.dark", scale=0.9), *TB("僵尸吃掉了你的脑子！", 0, 0.9, 0.6, "#ff5a4a", "#1a0000", 0.06), U("脑子", (0, -0.6), scale=1.4)])
 
     # ---------------------------------------------------------------- wave progress bar (about 10 : 1; fills from the right)
     d("进度条_框", [R(0.05, -0.06, 10.0, 1.0, "#00000040", None, round_=0.45), R(0, 0, 10.0, 1.0, WOOD_D, UIOUT, 0.08, round_=0.45),

@@ -16,6 +16,10 @@ def d(name, shapes):
     return draw(B, name, shapes)
 
 
+def shade(col, k=0.72):
+    return "#" + "".join(f"{int(int(col[i:i + 2], 16) * k):02x}" for i in (1, 3, 5))
+
+
 def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hair=True, coat_part="z.coat"):
     d(f"{name}/身体", [U(coat_part, tint=coat)] + ([U("z.shirt")] if shirt else []) + ([U("z.tie")] if tie else []) + [U("z.belt", (0.02, 0.0))])
     d(f"{name}/头", [U("z.neck", (0.02, 0.08), tint=skin), U("z.skull", tint=skin)] + ([U("z.hair")] if hair else []) +
@@ -23,7 +27,7 @@ def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hai
     d(f"{name}/嘴", [U("z.jaw", tint=skin)])
     d(f"{name}/脖子", [U("z.neck.stump", (0.02, 0.08), tint=skin)])
     d(f"{name}/手臂", [U("z.sleeve", tint=coat), U("z.cuff", (0.74, -0.1)), U("z.hand", (0.78, -0.1), -10, tint=skin)])
-    d(f"{name}/手臂后", [U("z.sleeve", tint=coat), U("z.cuff", (0.74, -0.1)), U("z.hand", (0.78, -0.1), -10, tint=skin)])
+    d(f"{name}/手臂后", [U("z.sleeve", tint=shade(coat)), U("z.cuff", (0.74, -0.1), tint="#c8c4b8"), U("z.hand", (0.78, -0.1), -10, tint=shade(skin))])
     d(f"{name}/断臂", [U("z.sleeve.stump", tint=coat)])
     d(f"{name}/腿", [U("z.trouser", tint=trouser), U("z.shoe")])
     # debris: the lost arm and the lost head, centred on their middle
@@ -39,7 +43,7 @@ def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hoo
     a.bone("body", "hip", 0, 0, -8, body_scale, body_scale)
     a.bone("head", "body", 0.1, 1.28, 6, head_scale / body_scale, head_scale / body_scale)
     a.bone("jaw", "head", 0.0, 0.12)
-    a.bone("armB", "body", -0.02, 1.12, -8)
+    a.bone("armB", "body", -0.02, 1.16, 2)
     a.bone("armF", "body", 0.16, 1.08, -14)
     a.bone("legB", "root", -0.12, hip - 0.02, 0, 1.15, 0.9)
     a.bone("legF", "root", 0.12, hip - 0.02, 0, 1.15, 0.9)

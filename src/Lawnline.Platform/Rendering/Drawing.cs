@@ -79,14 +79,14 @@ internal static class DrawingBounds
                 case ShapeKind.Rect:
                     Box(new Vector2(-s.Size.X / 2 - pad, -s.Size.Y / 2 - pad), new Vector2(s.Size.X / 2 + pad, s.Size.Y / 2 + pad), lm, ref min, ref max); break;
                 case ShapeKind.Text:
-                    float w = (s.Text?.Length ?? 0) * s.FontSize * 0.6f;
+                    float w = TextWidth(s.Text, s.FontSize);
                     Box(new Vector2(-w / 2, -s.FontSize / 2), new Vector2(w / 2, s.FontSize / 2), lm, ref min, ref max); break;
                 case ShapeKind.Polygon:
                 case ShapeKind.Line:
                     if (s.Points == null) break;
                     foreach (var p in s.Points)
                     {
-                        var q = Vector2.Transform(p, m);
+                        var q = Vector2.Transform(p, lm);
                         min = Vector2.Min(min, q - new Vector2(pad)); max = Vector2.Max(max, q + new Vector2(pad));
                     }
                     break;
@@ -95,6 +95,15 @@ internal static class DrawingBounds
                     break;
             }
         }
+    }
+
+    /// <summary>An estimate of a text's width: a full em for wide (CJK) characters, 0.6 em for the others.</summary>
+    public static float TextWidth(string text, float size)
+    {
+        if (string.IsNullOrEmpty(text)) return 0;
+        float w = 0;
+        foreach (var ch in text) w += ch >= 0x2E80 ? 1f : 0.6f;
+        return w * size;
     }
 
     static void Box(Vector2 a, Vector2 b, Matrix3x2 m, ref Vector2 min, ref Vector2 max)
