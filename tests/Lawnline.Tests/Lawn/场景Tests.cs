@@ -55,3 +55,31 @@ public class 场景Tests
         Assert.Equal(1f, g.M.游戏属性_游戏速度);
     }
 }
+
+/// <summary>The lawn's per-frame work allocates nothing once warm.</summary>
+public class 草坪分配Tests
+{
+    [Fact]
+    public void Steady_frames_of_cards_pickups_mowers_and_effects_allocate_nothing()
+    {
+        var g = new 种植草坪();
+        g.UI.资源_阳光 = 60; // some cards affordable, some not
+        var cards = new[] { g.卡("测试_骑士豌豆", 300, c => c.冷却_上限值 = 30), g.卡("测试_迅猛萝猎手", 100), g.卡("Obj_测试植物", 50, c => { c.冷却_上限值 = 1e6f; }) };
+        for (int n = 0; n < 6; n++) g.站("测试_豌豆", n % 2 == 0 ? 1 : 5, 2 + n);
+        Engine.Current = g.E;
+        for (int n = 0; n < 4; n++)
+        {
+            var s = g.E.Instantiate(g.E.Resources.GetTemplateRequired("阳光_天空"), new Vector3(-6 + 4 * n, 3, 0)).GetComponent<Data_阳光>();
+            s.Y落点 = 2; s.生命周期 = 1e6f;
+        }
+        var z = g.单位("Obj_测试僵尸", new Vector2(6, 1.9f), u => { u.特性_可下水 = true; u.状态_大蒜 = 1e6f; u.状态_大蒜晕眩 = 1f; });
+        var fx = g.E.Instantiate(g.E.Resources.GetTemplateRequired("TX_大蒜换行"), new Vector3(4.5f, 1.9f, 0)).GetComponent<TX_大蒜换行>();
+        fx.目标 = z; fx.位置 = new Vector2(6, 1.9f);
+        g.Seconds(3f); // warm up
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        g.Step(60);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
+        Assert.All(cards, c => Assert.NotNull(c.UI_价格.Text));
+    }
+}
