@@ -1,0 +1,79 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// The magnet berry's pull: holds the units it captured out of their row lists and drags them to its
+/// centre while its animation plays; at the animation's "DEATH" it lets them go, and the row they now
+/// stand in registers them again. Units bound to metal are held but not dragged.
+/// </summary>
+public sealed class TX_磁暴红莓电磁 : Component
+{
+    public Armature Data_Arm;
+    public string 动画;
+    /// <summary>The captured units, filled by the creator before the effect starts.</summary>
+    public List<Data_单位主属性> Obj = new();
+
+    [NoClone] SortingGroup 排序组;
+
+    static float 游戏速度()
+    {
+        var m = Mannger_游戏管理器.GetMannger;
+        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
+    }
+
+    public override void Start()
+    {
+        if (Data_Arm != null)
+        {
+            排序组 = Data_Arm.GetComponent<SortingGroup>();
+            if (!string.IsNullOrEmpty(动画)) Data_Arm.Play(动画);
+            Data_Arm.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
+        }
+        var m = Mannger_游戏管理器.GetMannger;
+        for (int k = 0; k < Obj.Count; k++)
+        {
+            var u = Obj[k];
+            if (!u.IsAlive()) continue;
+            if (m.IsAlive()) m.单位集_删除(u.判断_行, u);
+            u.判断_行 = 0;
+        }
+        Update();
+    }
+
+    public override void Update()
+    {
+        float dt = Time.DeltaTime, s = 游戏速度();
+        var c = Transform.Position;
+        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * c.Y) + 1000;
+        if (Data_Arm != null) Data_Arm.TimeScale = 0.75f * s;
+
+        for (int k = 0; k < Obj.Count; k++)
+        {
+            var u = Obj[k];
+            if (!u.IsAlive()) continue;
+            u.状态_电磁 = 1f;
+            if (u.特性_金属绑定物) continue;
+
+            var p = u.Transform.Position;
+            var d = c - p;
+            if (d.Length() > 0.00001f) p += Vector3.Normalize(d) * (10f * s * dt);
+            float ystep = 5f * s * dt;
+            if (MathF.Abs(p.Y - c.Y) < ystep) p = new Vector3(p.X, c.Y, 0f);
+            else p.Y += MathF.Sign(c.Y - p.Y) * ystep;
+            if (Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(c.X, c.Y)) <= 10f * s * dt) p = c;
+            u.Transform.Position = p;
+        }
+    }
+
+    void 响应_事件响应(string type, ArmatureEvent e)
+    {
+        if (e.Name != "DEATH") return;
+        Destroy(GameObject);
+        for (int k = 0; k < Obj.Count; k++)
+        {
+            var u = Obj[k];
+            if (!u.IsAlive()) continue;
+            u.状态_电磁 = 0f;
+            u.GameObject.Layer = 11;
+        }
+    }
+}
