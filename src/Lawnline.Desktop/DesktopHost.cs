@@ -42,9 +42,8 @@ public sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        using var fonts = new FontLibrary(FontLibrary.DefaultPath());
-        WantDataTexts(fonts, resources.Data);
-        using var renderer = new SceneRenderer(fonts);
+        var fonts = new FontLibrary(FontLibrary.DefaultPath());
+        var renderer = new SceneRenderer(fonts);
         var audio = RaylibAudio.TryOpen(resources.Data?.Sounds.Values ?? Enumerable.Empty<AudioClip>());
         var input = new RaylibInput();
         var engine = new Engine(resources, Environment.TickCount, store, (IAudioBackend)audio ?? new SilentAudioBackend());
@@ -101,17 +100,5 @@ public sealed class DesktopHost
         if (ok) Log.Write($"screenshot {full} ({img.Width} × {img.Height})");
         else Console.Error.WriteLine($"error: the screenshot could not be written to {full}");
         return ok;
-    }
-
-    /// <summary>Puts every character of the data's texts into the font atlases before the first frame.</summary>
-    static void WantDataTexts(FontLibrary fonts, DataSet data)
-    {
-        if (data == null) return;
-        foreach (var f in Directory.EnumerateFiles(data.Root, "*.json", SearchOption.AllDirectories))
-        {
-            string text;
-            try { text = File.ReadAllText(f); } catch (IOException) { continue; }
-            fonts.WantText(text);
-        }
     }
 }

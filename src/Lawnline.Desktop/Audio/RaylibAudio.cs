@@ -36,7 +36,10 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     public static RaylibAudio TryOpen(IEnumerable<AudioClip> allClips)
     {
         AlsaQuiet.Apply();
+        // raylib's own warning would say it a second time
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Write("no audio device: the game runs silent");

@@ -211,10 +211,12 @@ internal sealed class DrawingRasterizer
     {
         pts.Clear();
         int n = Math.Max(8, ArcSegments(Math.Max(rx, ry) * scale, MathF.Tau));
+        // Vertices slightly outside the curve, so that the polygon's area is the ellipse's.
+        float k = MathF.Sqrt(MathF.Tau / (n * MathF.Sin(MathF.Tau / n)));
         for (int i = 0; i < n; i++)
         {
             float a = MathF.Tau * i / n;
-            pts.Add(new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry));
+            pts.Add(new Vector2(MathF.Cos(a) * rx * k, MathF.Sin(a) * ry * k));
         }
         return pts;
     }
@@ -270,7 +272,8 @@ internal sealed class DrawingRasterizer
                 var prev = path[(i + n - 1) % n]; var cur = path[i]; var next = path[(i + 1) % n];
                 var d0 = cur - prev; var d1 = next - cur;
                 float l0 = d0.Length(), l1 = d1.Length();
-                if (l0 > 1e-5f && l1 > 1e-5f && Vector2.Dot(d0, d1) / (l0 * l1) > 0.995f) continue;
+                // below 15° the quads' outer gap is under a third of a pixel deep for these widths
+                if (l0 > 1e-5f && l1 > 1e-5f && Vector2.Dot(d0, d1) / (l0 * l1) > 0.966f && hw < 4f) continue;
             }
             Disc(path[i], hw);
         }

@@ -29,11 +29,14 @@ internal sealed class DrawingAtlas : IDisposable
     readonly AtlasPacker packer = new(PageSize);
     readonly List<Texture2D> pages = new();
     readonly List<Texture2D> own = new();
-    readonly Dictionary<long, AtlasEntry> entries = new();
+    // by drawing (by reference: drawings made in code share an id), then by scale bucket
+    readonly Dictionary<Drawing, AtlasEntry[]> entries = new(ReferenceEqualityComparer.Instance);
     AtlasEntry white;
 
     public int RasterizedCount { get; private set; }
-    public int EntryCount => entries.Count;
+    /// <summary>Goes up each time the atlas starts over (its textures are new).</summary>
+    public int Generation { get; private set; }
+    public int EntryCount { get; private set; }
     public int PageCount => pages.Count;
 
     public DrawingAtlas(IGlyphSource glyphs) { rasterizer = new DrawingRasterizer(glyphs); }
@@ -48,13 +51,17 @@ internal sealed class DrawingAtlas : IDisposable
     /// <summary>The drawing's picture for drawing at <paramref name="pixelsPerUnit"/>; rasterised now when this bucket is new.</summary>
     public AtlasEntry Get(Drawing d, float pixelsPerUnit)
     {
-        int bucket = Math.Clamp(Bucket(pixelsPerUnit), -40, 60);
-        long key = ((long)d.Id << 8) | (uint)(bucket + 128);
-        if (entries.TryGetValue(key, out var e)) return e;
-        e = Rasterize(d, BucketScale(bucket));
-        entries[key] = e;
+        int bucket = Math.Clamp(Bucket(pixelsPerUnit), MinBucket, MaxBucket);
+        if (entries.TryGetValue(d, out var byBucket) && byBucket[bucket - MinBucket] is { } found) return found;
+        var e = Rasterize(d, BucketScale(bucket));
+        // (looked up again: rasterising may have dropped everything to make room)
+        if (!entries.TryGetValue(d, out byBucket)) entries[d] = byBucket = new AtlasEntry[MaxBucket - MinBucket + 1];
+        byBucket[bucket - MinBucket] = e;
+        EntryCount++;
         return e;
     }
+
+    const int MinBucket = -40, MaxBucket = 60;
 
     unsafe AtlasEntry Rasterize(Drawing d, float ppu)
     {
@@ -121,9 +128,11 @@ internal sealed class DrawingAtlas : IDisposable
     {
         Log.Write($"drawing atlas full after {RasterizedCount} pictures: starting again");
         Rlgl.DrawRenderBatchActive(); // what is batched still samples the old pages
+        Generation++;
         foreach (var t in pages) Raylib.UnloadTexture(t);
         foreach (var t in own) Raylib.UnloadTexture(t);
         pages.Clear(); own.Clear(); entries.Clear(); packer.Clear();
+        EntryCount = 0;
         white = null;
         // Drawing keeps the white patch where items already looked it up this frame: place it first again.
         _ = White;

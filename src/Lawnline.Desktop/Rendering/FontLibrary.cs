@@ -41,26 +41,33 @@ internal sealed class FontAtlas
 
 /// <summary>
 /// The bundled font: glyph pictures for rasterising text inside drawings (CPU), and texture atlases at a
-/// few pixel sizes for drawing texts each frame (GPU). The atlases hold the characters found in the data
-/// files plus Latin; a text that meets a character not yet in them adds it, and the atlases are rebuilt
-/// before the next frame.
+/// few pixel sizes for drawing texts each frame (GPU). Each atlas holds Latin and the characters drawn at
+/// its size so far; before a frame is drawn its texts are looked over, and an atlas that lacks some of
+/// their characters is rebuilt with them (so the set grows with what the game shows, not with all it has).
 /// </summary>
 internal sealed class FontLibrary : IGlyphSource, IDisposable
 {
     /// <summary>Atlas sizes in pixels; a text uses the smallest at least as large as it is drawn.</summary>
     public static readonly int[] AtlasSizes = { 20, 40, 80, 160 };
 
+    sealed class Slot
+    {
+        public FontAtlas Atlas;
+        public readonly HashSet<int> Wanted = new();
+        public readonly List<int> List = new();
+        public bool Dirty = true;
+    }
+
     readonly byte[] file;
     GCHandle pin;
     readonly HashSet<int> covered;
-    readonly HashSet<int> wanted = new();
-    readonly List<int> wantedList = new();
-    readonly FontAtlas[] atlases = new FontAtlas[AtlasSizes.Length];
+    readonly Slot[] slots = new Slot[AtlasSizes.Length];
     readonly Dictionary<long, GlyphBitmap> cpuGlyphs = new();
     readonly HashSet<int> reportedMissing = new();
-    bool dirty;
 
     public string Path { get; }
+    /// <summary>Atlas builds so far (diagnostics).</summary>
+    public int Builds { get; private set; }
 
     public FontLibrary(string path)
     {
@@ -68,7 +75,6 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
         file = File.ReadAllBytes(path);
         pin = GCHandle.Alloc(file, GCHandleType.Pinned);
         covered = FontCoverage.Codepoints(file);
-        for (int c = 0x20; c < 0x7F; c++) Want(c);
     }
 
     /// <summary>The bundled font next to the program.</summary>
@@ -76,57 +82,71 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
 
     public bool Covers(int cp) => covered.Contains(cp);
 
-    /// <summary>Adds every character of a text to the atlases' set (rebuilt before the next frame when it grew).</summary>
-    public void WantText(string s)
-    {
-        if (s == null) return;
-        for (int i = 0; i < s.Length; i++)
-        {
-            int cp = DrawingRasterizer.CodepointAt(s, ref i);
-            if (cp >= 0x20 && !wanted.Contains(cp)) Want(cp);
-        }
-    }
-
-    void Want(int cp)
-    {
-        if (!wanted.Add(cp)) return;
-        if (!covered.Contains(cp))
-        {
-            if (cp > 0x20 && reportedMissing.Add(cp)) Log.Warn($"the bundled font has no glyph for U+{cp:X4} '{char.ConvertFromUtf32(cp)}' (rebuild it with tools/subset-font.py)");
-            return;
-        }
-        wantedList.Add(cp);
-        dirty = true;
-    }
-
-    /// <summary>The atlas for text drawn <paramref name="pixelSize"/> pixels high.</summary>
-    public FontAtlas AtlasFor(float pixelSize)
+    static int SlotFor(float pixelSize)
     {
         int i = 0;
         while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < pixelSize * 0.95f) i++;
-        var a = atlases[i];
-        if (a == null) { a = atlases[i] = new FontAtlas(AtlasSizes[i]); Build(a); }
-        return a;
+        return i;
     }
 
-    /// <summary>Rebuilds the atlases when texts brought new characters (between frames).</summary>
+    Slot GetSlot(int i)
+    {
+        var s = slots[i];
+        if (s != null) return s;
+        s = slots[i] = new Slot { Atlas = new FontAtlas(AtlasSizes[i]) };
+        for (int c = 0x20; c < 0x7F; c++) { s.Wanted.Add(c); s.List.Add(c); }
+        return s;
+    }
+
+    /// <summary>Notes the characters of a text about to be drawn <paramref name="pixelSize"/> pixels high; <see cref="Refresh"/> adds the new ones.</summary>
+    public void Prepare(string text, float pixelSize)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        var s = GetSlot(SlotFor(pixelSize));
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = DrawingRasterizer.CodepointAt(text, ref i);
+            if (cp < 0x20 || s.Wanted.Contains(cp)) continue;
+            s.Wanted.Add(cp);
+            if (!covered.Contains(cp)) { ReportMissing(cp); continue; }
+            s.List.Add(cp);
+            s.Dirty = true;
+        }
+    }
+
+    void ReportMissing(int cp)
+    {
+        if (cp > 0x20 && reportedMissing.Add(cp))
+            Log.Warn($"the bundled font has no glyph for U+{cp:X4} '{char.ConvertFromUtf32(cp)}' (rebuild it with tools/subset-font.py)");
+    }
+
+    /// <summary>The atlas for text drawn <paramref name="pixelSize"/> pixels high (built when it is new).</summary>
+    public FontAtlas AtlasFor(float pixelSize)
+    {
+        var s = GetSlot(SlotFor(pixelSize));
+        if (s.Atlas.Texture.Id == 0 && s.Dirty) Build(s);
+        return s.Atlas;
+    }
+
+    /// <summary>Rebuilds the atlases whose texts brought new characters (call it with no batch open: old textures go).</summary>
     public void Refresh()
     {
-        if (!dirty) return;
-        dirty = false;
-        foreach (var a in atlases) if (a != null) Build(a);
+        foreach (var s in slots) if (s != null && s.Dirty) Build(s);
     }
 
-    unsafe void Build(FontAtlas a)
+    unsafe void Build(Slot s)
     {
-        if (a.Texture.Id != 0) Raylib.UnloadTexture(a.Texture);
+        s.Dirty = false;
+        Builds++;
+        var a = s.Atlas;
+        if (a.Texture.Id != 0) { Raylib.UnloadTexture(a.Texture); a.Texture = default; }
         a.ClearMap();
-        var cps = wantedList.ToArray();
+        var cps = s.List.ToArray();
         if (cps.Length == 0) { a.Glyphs = Array.Empty<AtlasGlyph>(); return; }
         GlyphInfo* glyphs;
         fixed (int* cp = cps)
             glyphs = Raylib.LoadFontData((byte*)pin.AddrOfPinnedObject(), file.Length, a.Size, cp, cps.Length, FontType.Default);
-        if (glyphs == null) { Log.Warn($"the font {Path} could not be read"); return; }
+        if (glyphs == null) { Log.Warn($"the font {Path} could not be read"); a.Glyphs = Array.Empty<AtlasGlyph>(); return; }
         Rectangle* recs = null;
         const int padding = 2;
         var img = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, a.Size, padding, 0);
@@ -160,8 +180,7 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
     {
         long key = ((long)pixelSize << 32) | (uint)codepoint;
         if (cpuGlyphs.TryGetValue(key, out var g)) return g;
-        if (!covered.Contains(codepoint)) { if (codepoint != ' ') Want(codepoint); }
-        if (!covered.Contains(codepoint) && codepoint != ' ') { cpuGlyphs[key] = null; return null; }
+        if (!covered.Contains(codepoint) && codepoint != ' ') { ReportMissing(codepoint); cpuGlyphs[key] = null; return null; }
         int cp = codepoint;
         var info = Raylib.LoadFontData((byte*)pin.AddrOfPinnedObject(), file.Length, pixelSize, &cp, 1, FontType.Default);
         if (info == null) { cpuGlyphs[key] = null; return null; }
@@ -176,7 +195,11 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
 
     public void Dispose()
     {
-        foreach (var a in atlases) if (a != null && a.Texture.Id != 0) Raylib.UnloadTexture(a.Texture);
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] != null && slots[i].Atlas.Texture.Id != 0) Raylib.UnloadTexture(slots[i].Atlas.Texture);
+            slots[i] = null;
+        }
         if (pin.IsAllocated) pin.Free();
     }
 }

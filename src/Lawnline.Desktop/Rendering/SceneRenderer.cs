@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lawnline.Desktop.Core;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<DrawItem> world = new(4096), screen = new(512);
     readonly List<(int Start, int End, float Width)> lines = new(16);
     readonly Vector2[] fan = new Vector2[40];
+    readonly AtlasEntry rectScratch = new(), partScratch = new(); // reused: no allocation per frame
 
     uint texture = uint.MaxValue;
     int mode = -1;
@@ -40,19 +42,40 @@ internal sealed class SceneRenderer : IDisposable
     {
         Engine.Current = engine;
         QuadCount = 0;
-        Fonts.Refresh();
-        Raylib.ClearBackground(RlColor.Black);
         var cam = Camera.Main;
+        // The camera's background fills the window, and the bars beside the picture are painted black:
+        // cheaper than a quad over the whole picture.
+        var bg = cam != null ? cam.Background : new Platform.Color(0.1f, 0.1f, 0.12f, 1f);
+        Raylib.ClearBackground(new RlColor(B(bg.R), B(bg.G), B(bg.B), (byte)255));
+        DrawBars(box);
         var camPos = cam != null ? new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y) : Vector2.Zero;
         var worldToWindow = box.WorldMatrix(camPos, cam != null ? cam.OrthographicSize : 10.8f);
         engine.Rendering.BuildWorld(world);
         engine.Rendering.BuildScreen(screen);
+        PrepareText(world, worldToWindow);
+        PrepareText(screen, box.Matrix);
+        Fonts.Refresh();
         Begin(box);
-        var bg = cam != null ? cam.Background : new Platform.Color(0.1f, 0.1f, 0.12f, 1f);
-        DrawRect(new Vector2(Screen.Width, Screen.Height), Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f) * box.Matrix, bg, 1f, FillMethod.Horizontal, 0);
         DrawItems(world, worldToWindow, false);
         DrawItems(screen, box.Matrix, true);
         End();
+    }
+
+    void DrawBars(Letterbox box)
+    {
+        var (x, y, w, h) = box.Viewport;
+        if (x < 0.5f && y < 0.5f) return;
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (x >= 0.5f)
+        {
+            Raylib.DrawRectangle(0, 0, (int)MathF.Ceiling(x), box.WindowHeight, RlColor.Black);
+            Raylib.DrawRectangle((int)MathF.Floor(x + w), 0, box.WindowWidth, box.WindowHeight, RlColor.Black);
+        }
+        if (y >= 0.5f)
+        {
+            Raylib.DrawRectangle(0, 0, box.WindowWidth, (int)MathF.Ceiling(y), RlColor.Black);
+            Raylib.DrawRectangle(0, (int)MathF.Floor(y + h), box.WindowWidth, box.WindowHeight, RlColor.Black);
+        }
     }
 
     /// <summary>Starts drawing into the letterboxed picture: premultiplied blending, clipped to the virtual screen.</summary>
@@ -63,6 +86,9 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginScissorMode((int)MathF.Round(x), (int)MathF.Round(y), (int)MathF.Round(w), (int)MathF.Round(h));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         additive = false;
+        texture = uint.MaxValue;
+        colour = 0xFFFFFFFFu;
+        Native.Color4ub(255, 255, 255, 255);
     }
 
     public void End()
@@ -87,7 +113,7 @@ internal sealed class SceneRenderer : IDisposable
                 case DrawKind.Drawing:
                     if (it.Drawing == null) break;
                     var e = Atlas.Get(it.Drawing, Scale(m));
-                    if (screenList && it.FillAmount < 1f) DrawFilled(e, m, it.Tint, Math.Max(0f, it.FillAmount), it.FillMethod, it.FillOrigin, false);
+                    if (screenList && it.FillAmount < 1f) DrawFilled(e, m, it.Tint, Math.Max(0f, it.FillAmount), it.FillMethod, it.FillOrigin);
                     else DrawPicture(e, m, it.Tint);
                     break;
                 case DrawKind.Rect:
@@ -100,6 +126,17 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Brings the characters of the list's texts into the font atlases of their sizes before drawing.</summary>
+    public void PrepareText(List<DrawItem> items, Matrix3x2 toWindow)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var it = items[i];
+            if (it.Kind != DrawKind.Text || string.IsNullOrEmpty(it.Text) || it.Tint.A <= 0.002f) continue;
+            Fonts.Prepare(it.Text, it.FontSize * Scale(it.Transform * toWindow));
+        }
+    }
+
     static float Scale(in Matrix3x2 m) =>
         MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
 
@@ -107,12 +144,17 @@ internal sealed class SceneRenderer : IDisposable
 
     void Use(uint tex, int drawMode)
     {
-        if (tex == texture && drawMode == mode) return;
+        if (tex == texture && drawMode == mode && atlasGeneration == Atlas.Generation) return;
         Close();
-        if (tex != texture) { Rlgl.SetTexture(tex); texture = tex; }
+        // Always named again: a flush (a blend change, the atlas starting over) resets raylib's texture.
+        Rlgl.SetTexture(tex);
+        texture = tex;
+        atlasGeneration = Atlas.Generation;
         Rlgl.Begin(drawMode);
         mode = drawMode;
     }
+
+    int atlasGeneration;
 
     void Close()
     {
@@ -128,13 +170,24 @@ internal sealed class SceneRenderer : IDisposable
         if (on) { Rlgl.SetBlendFactors(GlOne, GlOne, GlFuncAdd); Rlgl.SetBlendMode(BlendMode.Custom); }
         else Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         additive = on;
+        texture = uint.MaxValue; // the blend change flushed the batch
     }
 
-    /// <summary>Premultiplied vertex colour of a tint clamped to 1.</summary>
-    static void SetColor(Platform.Color c)
+    uint colour = 0xFFFFFFFFu;
+
+    /// <summary>Premultiplied vertex colour of a tint clamped to 1 (sent only when it changes).</summary>
+    void SetColor(Platform.Color c)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
-        Rlgl.Color4ub(B(Math.Min(c.R, 1f) * a), B(Math.Min(c.G, 1f) * a), B(Math.Min(c.B, 1f) * a), B(a));
+        SendColor(B(Math.Min(c.R, 1f) * a), B(Math.Min(c.G, 1f) * a), B(Math.Min(c.B, 1f) * a), B(a));
+    }
+
+    void SendColor(byte r, byte g, byte b, byte a)
+    {
+        uint packed = (uint)(r | g << 8 | b << 16 | a << 24);
+        if (packed == colour) return;
+        colour = packed;
+        Native.Color4ub(r, g, b, a);
     }
 
     static byte B(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
@@ -147,11 +200,11 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The excess colour for additive pass <paramref name="pass"/> (alpha 0: only colour is added).</summary>
-    static void SetExcessColor(Platform.Color c, int pass)
+    void SetExcessColor(Platform.Color c, int pass)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
         static float Part(float v, int p) => Math.Clamp(v - 1f - p, 0f, 1f);
-        Rlgl.Color4ub(B(Part(c.R, pass) * a), B(Part(c.G, pass) * a), B(Part(c.B, pass) * a), 0);
+        SendColor(B(Part(c.R, pass) * a), B(Part(c.G, pass) * a), B(Part(c.B, pass) * a), 0);
     }
 
     // ------------------------------------------------------------------ pictures
@@ -172,27 +225,23 @@ internal sealed class SceneRenderer : IDisposable
         Use(e.Texture, (int)DrawMode.Quads);
         if (excess) SetExcessColor(tint, pass); else SetColor(tint);
         // top left, bottom left, bottom right, top right (local y up)
-        Rlgl.TexCoord2f(e.U0, e.V0); Vertex(x0, y1, m);
-        Rlgl.TexCoord2f(e.U0, e.V1); Vertex(x0, y0, m);
-        Rlgl.TexCoord2f(e.U1, e.V1); Vertex(x1, y0, m);
-        Rlgl.TexCoord2f(e.U1, e.V0); Vertex(x1, y1, m);
+        Native.TexCoord2f(e.U0, e.V0); Vertex(x0, y1, m);
+        Native.TexCoord2f(e.U0, e.V1); Vertex(x0, y0, m);
+        Native.TexCoord2f(e.U1, e.V1); Vertex(x1, y0, m);
+        Native.TexCoord2f(e.U1, e.V0); Vertex(x1, y1, m);
         QuadCount++;
     }
 
     static void Vertex(float x, float y, in Matrix3x2 m) =>
-        Rlgl.Vertex2f(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
+        Native.Vertex2f(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
 
     /// <summary>A rectangle of local size <paramref name="size"/> centred on the origin, in a plain colour.</summary>
     void DrawRect(Vector2 size, in Matrix3x2 m, Platform.Color c, float fill, FillMethod method, int origin)
     {
         var w = Atlas.White;
-        var e = new AtlasEntry { Texture = w.Texture, U0 = w.U0, V0 = w.V0, U1 = w.U1, V1 = w.V1, LocalMin = -size / 2, LocalMax = size / 2 };
-        if (fill < 1f)
-        {
-            // Local y grows down when the mapping to the window keeps orientation.
-            bool yDown = m.M11 * m.M22 - m.M12 * m.M21 > 0;
-            DrawFilled(e, m, c, Math.Max(0f, fill), method, origin, yDown);
-        }
+        var e = rectScratch;
+        e.Texture = w.Texture; e.U0 = w.U0; e.V0 = w.V0; e.U1 = w.U1; e.V1 = w.V1; e.LocalMin = -size / 2; e.LocalMax = size / 2;
+        if (fill < 1f) DrawFilled(e, m, c, Math.Max(0f, fill), method, origin);
         else DrawPicture(e, m, c);
     }
 
@@ -200,13 +249,13 @@ internal sealed class SceneRenderer : IDisposable
     /// Shows part of a picture: a horizontal or vertical strip from the origin side (0 left / bottom,
     /// 1 right / top), or a clockwise sector from the origin direction (0 bottom, 1 right, 2 top, 3 left).
     /// </summary>
-    void DrawFilled(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, FillMethod method, int origin, bool yDown)
+    void DrawFilled(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, FillMethod method, int origin)
     {
         if (fill <= 0f) return;
         float x0 = e.LocalMin.X, y0 = e.LocalMin.Y, x1 = e.LocalMax.X, y1 = e.LocalMax.Y;
         if (method == FillMethod.Radial)
         {
-            DrawSector(e, m, tint, fill, origin, yDown);
+            DrawSector(e, m, tint, fill, origin);
             return;
         }
         if (method == FillMethod.Horizontal)
@@ -215,26 +264,22 @@ internal sealed class SceneRenderer : IDisposable
         }
         else
         {
-            bool fromBottom = origin == 0;
-            if (yDown) fromBottom = !fromBottom; // in y-down units the bottom is the larger y
-            if (fromBottom) y1 = y0 + (y1 - y0) * fill; else y0 = y1 - (y1 - y0) * fill;
+            if (origin == 0) y1 = y0 + (y1 - y0) * fill; else y0 = y1 - (y1 - y0) * fill;
         }
-        var part = new AtlasEntry
-        {
-            Texture = e.Texture, LocalMin = new(x0, y0), LocalMax = new(x1, y1),
-            U0 = TexU(e, x0), U1 = TexU(e, x1), V0 = TexV(e, y1), V1 = TexV(e, y0),
-        };
+        var part = partScratch;
+        float u0 = TexU(e, x0), u1 = TexU(e, x1), v0 = TexV(e, y1), v1 = TexV(e, y0);
+        part.Texture = e.Texture; part.LocalMin = new(x0, y0); part.LocalMax = new(x1, y1);
+        part.U0 = u0; part.U1 = u1; part.V0 = v0; part.V1 = v1;
         DrawPicture(part, m, tint);
     }
 
     static float TexU(AtlasEntry e, float x) => e.U0 + (x - e.LocalMin.X) / Math.Max(1e-6f, e.LocalMax.X - e.LocalMin.X) * (e.U1 - e.U0);
     static float TexV(AtlasEntry e, float y) => e.V0 + (e.LocalMax.Y - y) / Math.Max(1e-6f, e.LocalMax.Y - e.LocalMin.Y) * (e.V1 - e.V0);
 
-    void DrawSector(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, int origin, bool yDown)
+    void DrawSector(AtlasEntry e, in Matrix3x2 m, Platform.Color tint, float fill, int origin)
     {
         var c = (e.LocalMin + e.LocalMax) / 2;
         var half = (e.LocalMax - e.LocalMin) / 2;
-        float up = yDown ? -1f : 1f;
         // start direction (0 bottom, 1 right, 2 top, 3 left), turning clockwise as seen on screen
         float start = origin switch { 1 => 0f, 2 => MathF.PI / 2, 3 => MathF.PI, _ => -MathF.PI / 2 };
         int steps = Math.Max(1, (int)MathF.Ceiling(fill * 32));
@@ -245,7 +290,7 @@ internal sealed class SceneRenderer : IDisposable
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
             // stretch the unit direction out to the rectangle's edge
             float k = 1f / Math.Max(Math.Abs(d.X), Math.Abs(d.Y));
-            fan[n++] = c + new Vector2(d.X * k * half.X, d.Y * k * half.Y * up);
+            fan[n++] = c + new Vector2(d.X * k * half.X, d.Y * k * half.Y);
         }
         for (int pass = -1; pass < BrightPasses(tint); pass++)
         {
@@ -254,9 +299,9 @@ internal sealed class SceneRenderer : IDisposable
             for (int i = 0; i + 1 < n; i++)
             {
                 if (pass < 0) SetColor(tint); else SetExcessColor(tint, pass);
-                Rlgl.TexCoord2f(TexU(e, c.X), TexV(e, c.Y)); Vertex(c.X, c.Y, m);
-                Rlgl.TexCoord2f(TexU(e, fan[i].X), TexV(e, fan[i].Y)); Vertex(fan[i].X, fan[i].Y, m);
-                Rlgl.TexCoord2f(TexU(e, fan[i + 1].X), TexV(e, fan[i + 1].Y)); Vertex(fan[i + 1].X, fan[i + 1].Y, m);
+                Native.TexCoord2f(TexU(e, c.X), TexV(e, c.Y)); Vertex(c.X, c.Y, m);
+                Native.TexCoord2f(TexU(e, fan[i].X), TexV(e, fan[i].Y)); Vertex(fan[i].X, fan[i].Y, m);
+                Native.TexCoord2f(TexU(e, fan[i + 1].X), TexV(e, fan[i + 1].Y)); Vertex(fan[i + 1].X, fan[i + 1].Y, m);
             }
         }
         Additive(false);
@@ -268,20 +313,18 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws a text <paramref name="fontSize"/> local units high, wrapped to the width of <paramref name="box"/>
     /// (centred on the origin; no wrapping when it has no width), aligned in it and centred in its height.
-    /// Glyphs stand upright whichever way the local y axis points.
+    /// Local units are y up, as every item's are.
     /// </summary>
     public void DrawText(string text, float fontSize, TextAlign align, Vector2 box, in Matrix3x2 m, Platform.Color tint)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
-        Fonts.WantText(text);
         float px = fontSize * Scale(m);
         var font = Fonts.AtlasFor(px);
         if (font.Glyphs.Length == 0 || font.Texture.Id == 0) return;
         float unit = fontSize / font.Size; // local units per atlas pixel
         float wrap = box.X > 0 ? box.X / unit : 0f;
         Layout(text, font, wrap);
-        bool yDown = m.M11 * m.M22 - m.M12 * m.M21 > 0;
-        float up = yDown ? 1f : -1f;
+        const float up = -1f; // atlas pixels grow down, local units up
         float lineH = font.Size * DrawingRasterizer.LineSpacing;
         float blockTop = -lines.Count * lineH / 2f; // atlas pixels, y down, block centred on the origin
         float tw = font.Texture.Width, th = font.Texture.Height;
@@ -306,17 +349,17 @@ internal sealed class SceneRenderer : IDisposable
                 {
                     int cp = DrawingRasterizer.CodepointAt(text, ref i);
                     int gi = font.IndexOf(cp);
-                    if (gi < 0) { pen += font.Size * 0.5f; continue; }
+                    if (gi < 0) { Fonts.Prepare(text, px); pen += font.Size * 0.5f; continue; } // there next frame
                     ref var g = ref font.Glyphs[gi];
                     if (cp != ' ' && g.W > 2)
                     {
                         float gx0 = (pen + g.OffsetX) * unit, gx1 = (pen + g.OffsetX + g.W) * unit;
                         float gy0 = (top + g.OffsetY) * unit * up, gy1 = (top + g.OffsetY + g.H) * unit * up;
                         float u0 = g.X / tw, v0 = g.Y / th, u1 = (g.X + g.W) / tw, v1 = (g.Y + g.H) / th;
-                        Rlgl.TexCoord2f(u0, v0); Vertex(gx0, gy0, m);
-                        Rlgl.TexCoord2f(u0, v1); Vertex(gx0, gy1, m);
-                        Rlgl.TexCoord2f(u1, v1); Vertex(gx1, gy1, m);
-                        Rlgl.TexCoord2f(u1, v0); Vertex(gx1, gy0, m);
+                        Native.TexCoord2f(u0, v0); Vertex(gx0, gy0, m);
+                        Native.TexCoord2f(u0, v1); Vertex(gx0, gy1, m);
+                        Native.TexCoord2f(u1, v1); Vertex(gx1, gy1, m);
+                        Native.TexCoord2f(u1, v0); Vertex(gx1, gy0, m);
                         QuadCount++;
                     }
                     pen += g.Advance;
@@ -326,7 +369,11 @@ internal sealed class SceneRenderer : IDisposable
         Additive(false);
     }
 
-    /// <summary>Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last space or any character.</summary>
+    /// <summary>
+    /// Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last
+    /// opportunity: a space (dropped) or the place after a Chinese character or full-width mark; else at
+    /// any character.
+    /// </summary>
     void Layout(string text, FontAtlas font, float wrap)
     {
         lines.Clear();
@@ -334,10 +381,11 @@ internal sealed class SceneRenderer : IDisposable
         while (i <= n)
         {
             int start = i;
-            float w = 0, wAtSpace = 0;
-            int lastSpace = -1;
+            float w = 0, wAtBreak = 0;
+            int breakAt = -1, resumeAt = -1;
             int j = i;
             int next = n + 1;
+            bool broken = false;
             while (j < n)
             {
                 int k = j;
@@ -347,20 +395,40 @@ internal sealed class SceneRenderer : IDisposable
                 float adv = gi >= 0 ? font.Glyphs[gi].Advance : font.Size * 0.5f;
                 if (wrap > 0 && w + adv > wrap && j > start)
                 {
-                    if (lastSpace > start) { lines.Add((start, lastSpace, wAtSpace)); next = lastSpace + 1; }
+                    if (cp == ' ') { lines.Add((start, j, w)); next = j + 1; }
+                    else if (breakAt > start) { lines.Add((start, breakAt, wAtBreak)); next = resumeAt; }
                     else { lines.Add((start, j, w)); next = j; }
-                    start = -1;
+                    broken = true;
                     break;
                 }
-                if (cp == ' ') { lastSpace = j; wAtSpace = w; }
+                if (cp == ' ') { breakAt = j; resumeAt = j + 1; wAtBreak = w; }
                 w += adv;
                 j = k + 1;
+                if (cp >= 0x2E80) { breakAt = j; resumeAt = j; wAtBreak = w; }
             }
-            if (start >= 0) lines.Add((start, j, w));
+            if (!broken) lines.Add((start, j, w));
             if (next > n) break;
             i = next;
         }
     }
 
     public void Dispose() => Atlas.Dispose();
+}
+
+/// <summary>
+/// The three vertex calls made for every corner of every quad, imported without the runtime's GC
+/// transition: they only store a few numbers in raylib's batch (and, when it is full, hand it to the GPU).
+/// </summary>
+internal static class Native
+{
+    const string Lib = "raylib";
+
+    [DllImport(Lib, EntryPoint = "rlVertex2f", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void Vertex2f(float x, float y);
+
+    [DllImport(Lib, EntryPoint = "rlTexCoord2f", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void TexCoord2f(float u, float v);
+
+    [DllImport(Lib, EntryPoint = "rlColor4ub", CallingConvention = CallingConvention.Cdecl), SuppressGCTransition]
+    public static extern void Color4ub(byte r, byte g, byte b, byte a);
 }

@@ -1,0 +1,109 @@
+using System.Text.RegularExpressions;
+using Lawnline.Desktop.Core;
+
+namespace Lawnline.Tests.Desktop;
+
+/// <summary>Sound synthesis from clip descriptions.</summary>
+public class SoundSynthTests
+{
+    static int Crossings(short[] s, int from, int to)
+    {
+        int n = 0;
+        for (int i = from + 1; i < to; i++) if ((s[i - 1] < 0) != (s[i] < 0)) n++;
+        return n;
+    }
+
+    [Theory]
+    [InlineData("sine")]
+    [InlineData("square")]
+    [InlineData("saw")]
+    [InlineData("triangle")]
+    public void A_steady_tone_has_its_pitch_length_and_volume(string wave)
+    {
+        var clip = new AudioClip { Name = "t", Wave = wave, Length = 0.5f, Frequency = 441, EndFrequency = 441, Volume = 0.5f, Attack = 0.01f, Decay = 0.05f };
+        var s = SoundSynth.Render(clip);
+        Assert.Equal((int)Math.Ceiling(0.5 * SoundSynth.SampleRate), s.Length);
+        Assert.InRange(Crossings(s, 0, s.Length), 437, 445);         // two a period
+        int peak = s.Max(v => Math.Abs((int)v));
+        Assert.InRange(peak, (int)(0.45f * 32767), (int)(0.5f * 32767) + 1);
+        Assert.InRange(Math.Abs((int)s[0]), 0, 50);                 // rises from silence
+        Assert.InRange(Math.Abs((int)s[^1]), 0, 200);               // and fades out
+    }
+
+    [Fact]
+    public void A_sweep_ends_at_its_end_frequency_and_layers_last_as_long_as_the_longest()
+    {
+        var clip = new AudioClip { Name = "sweep", Length = 1f, Frequency = 200, EndFrequency = 800, Volume = 0.4f, Attack = 0, Decay = 0 };
+        clip.Layers.Add(new AudioClip { Name = "tail", Length = 1.5f, Frequency = 100, EndFrequency = 100, Volume = 0.1f });
+        var s = SoundSynth.Render(clip);
+        Assert.Equal((int)Math.Ceiling(1.5 * SoundSynth.SampleRate), s.Length);
+        int tenth = SoundSynth.SampleRate / 10;
+        int early = Crossings(s, 0, tenth), late = Crossings(s, 9 * tenth, 10 * tenth);
+        Assert.InRange(late / (float)early, 3f, 4.5f);               // about 4 times the pitch at the end
+    }
+
+    [Fact]
+    public void The_same_clip_always_gives_the_same_samples()
+    {
+        AudioClip Noise(string name) => new() { Name = name, Wave = "noise", Length = 0.2f, Frequency = 3000, EndFrequency = 500, Volume = 0.3f };
+        Assert.Equal(SoundSynth.Render(Noise("hit")), SoundSynth.Render(Noise("hit")));
+        Assert.NotEqual(SoundSynth.Render(Noise("hit")), SoundSynth.Render(Noise("other")));
+        Assert.Contains(SoundSynth.Render(Noise("hit")), v => Math.Abs((int)v) > 3000);
+    }
+}
+
+/// <summary>The bundled font has a glyph for every character the game's data and code show.</summary>
+public class BundledFontTests
+{
+    static string FontPath() => Path.Combine(DesktopProgram.RepositoryRoot(), "src", "Lawnline.Desktop", "fonts", "NotoSansSC-Lawnline-subset.otf");
+
+    [Fact]
+    public void The_font_covers_Latin_and_every_Chinese_character_of_the_data_and_code()
+    {
+        var covered = FontCoverage.Codepoints(File.ReadAllBytes(FontPath()));
+        var missing = new SortedSet<string>();
+        for (int c = 0x21; c < 0x7F; c++) if (!covered.Contains(c)) missing.Add($"U+{c:X4} '{(char)c}'");
+        var root = DesktopProgram.RepositoryRoot();
+        var files = Directory.EnumerateFiles(Path.Combine(root, "data"), "*.json", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
+            .Where(f => !Regex.IsMatch(f, @"[\\/](bin|obj)[\\/]"));
+        foreach (var f in files)
+        {
+            bool data = f.EndsWith(".json", StringComparison.Ordinal);
+            foreach (var ch in File.ReadAllText(f))
+            {
+                // every character of a data file may be shown; of the code, the Chinese ones and full-width punctuation
+                bool shown = data ? ch > 0x7E && !char.IsWhiteSpace(ch) : ch >= 0x3000;
+                if (shown && !char.IsSurrogate(ch) && !covered.Contains(ch))
+                    missing.Add($"U+{(int)ch:X4} '{ch}' ({Path.GetRelativePath(root, f)})");
+            }
+        }
+        Assert.True(missing.Count == 0, "the bundled font lacks (run tools/subset-font.py):\n" + string.Join("\n", missing));
+    }
+}
+
+public class DesktopOptionsTests
+{
+    [Theory]
+    [InlineData("", null, null, 120, null)]
+    [InlineData("--scene Demo --screenshot out/a.png --frames 30 --data /tmp/d", "Demo", "out/a.png", 30, "/tmp/d")]
+    [InlineData("--frames 1 --scene 关卡1", "关卡1", null, 1, null)]
+    public void Options_are_read(string line, string scene, string shot, int frames, string data)
+    {
+        var o = Options.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), out var error);
+        Assert.Null(error);
+        Assert.Equal((scene, shot, frames, data), (o.Scene, o.Screenshot, o.Frames, o.DataFolder));
+    }
+
+    [Theory]
+    [InlineData("--size 3", "unknown option '--size'")]
+    [InlineData("--scene", "--scene needs a scene name")]
+    [InlineData("--scene --frames 3", "--scene needs a scene name")]
+    [InlineData("--frames -2", "--frames needs a whole number of at least 1")]
+    [InlineData("--data", "--data needs a folder")]
+    public void A_fault_is_one_line(string line, string error)
+    {
+        Assert.Null(Options.Parse(line.Split(' '), out var e));
+        Assert.Equal(error, e);
+    }
+}
