@@ -63,7 +63,12 @@ def build():
     a = basic_plant("双重豌豆", pea_head("双重豌豆", dbl, eye="eye.angry",
                                         extra=[U("leaf.narrow", (-0.45, 0.95), 115, [0.6, 0.75], DARKLEAF),
                                                U("leaf.narrow", (-0.2, 1.05), 95, [0.5, 0.65], LEAF)]))
-    shooter(a)
+    # two peas per attack: a second "ATTACK" after the first
+    shooter(a, extra_attack_events=[(0.45, "ATTACK")],
+            attack_bones={"head": [k(0), k(0.2, x=-0.12, sx=0.92, sy=1.08), k(0.3, x=0.12, sx=1.14, sy=0.9, ease="linear"),
+                                   k(0.38, x=-0.06, sx=0.95, sy=1.05), k(0.45, x=0.12, sx=1.14, sy=0.9, ease="linear"),
+                                   k(0.55, x=0.0, sx=0.97, sy=1.03), k(0.6)],
+                          "body": [k(0), k(0.3, rot=-3), k(0.6)]})
     finish(a)
 
     # machine-gun pea: helmet and a three-barrel snout; attack0 carries four shots

@@ -355,7 +355,7 @@ public sealed class Data_地图格子 : Component
                 if (g.标签 != "豌豆教父") continue;
                 var gp = g.Transform.Position;
                 if (MathF.Abs(gp.X - q.X) > 4f || MathF.Abs(gp.Y - q.Y) > 4f) continue;
-                g.GameObject.SendMessage("Buff", u);
+                g.GetComponent<AI_豌豆教父ai>()?.Buff(u);
                 break;
             }
             all.Clear();

@@ -382,11 +382,11 @@ public sealed class Data_卡槽 : Component
         // 1. A fixed catalog card picks itself as soon as its camp has a free chosen slot.
         if (模式_选卡框 && 固定 && !选中 && ui.IsAlive() && 第一个空卡槽(ui) != null) 点击();
 
-        // 2. Frame.
+        // 2. Frame (a scene without frame pictures keeps the template's).
         if (!蓝卡 && UI_图像框.IsAlive() && ui.IsAlive())
         {
-            if (紫卡) UI_图像框.Drawing = ui.卡槽图像_紫卡;
-            else if (绿卡) UI_图像框.Drawing = ui.卡槽图像_绿卡;
+            if (紫卡) { if (ui.卡槽图像_紫卡 != null) UI_图像框.Drawing = ui.卡槽图像_紫卡; }
+            else if (绿卡 && ui.卡槽图像_绿卡 != null) UI_图像框.Drawing = ui.卡槽图像_绿卡;
         }
 
         // 3. Price and cooldown of a battle card.

@@ -475,4 +475,26 @@ public class 格子Tests
         Assert.Equal(new[] { 125f, 100f }, planted.Select(u => u.防具_上限值));
         Assert.Equal(new[] { 125f, 100f }, planted.Select(u => u.防具_当前值));
     }
+
+    [Fact]
+    public void A_pea_plant_within_reach_of_two_pea_godfathers_is_blessed_once_by_the_first_in_row_order()
+    {
+        var g = new 种植草坪();
+        g.UI.资源_阳光 = 500;
+        var first = g.站("Obj_豌豆教父", 1, 4);
+        var second = g.站("Obj_豌豆教父", 2, 5);
+        var far = g.站("Obj_豌豆教父", 5, 9);
+        g.Step(3);
+        g.选择(g.卡("测试_豌豆"));
+        g.点击(2, 4);
+        var p = Assert.Single(g.全部("测试豌豆"));
+        Assert.Equal((600f, 600f), (p.生命值_上限值, p.生命值_当前值));
+        Assert.Equal(1.15f, p.属性修正_尺寸, 4);
+        Assert.Equal("spell", first.状态机_状态);
+        Assert.NotEqual("spell", second.状态机_状态);
+
+        g.选择(g.卡("Obj_测试植物")); // not of the pea race: no blessing
+        g.点击(5, 2);
+        Assert.Equal(300f, Assert.Single(g.全部("测试植物")).生命值_当前值);
+    }
 }

@@ -1,0 +1,47 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// Pea godfather: a pea shooter that empowers a pea plant planted near it (the lawn cell calls
+/// <see cref="Buff"/>): more damage, more health and a larger size for good. It shows the blessing in
+/// its "spell" animation.
+/// </summary>
+public sealed class AI_豌豆教父ai : AI_植物射手模板
+{
+    /// <summary>Template of the one-shot blessing effect.</summary>
+    public GameObject 物体_BUFF;
+    public List<AudioClip> 音效_BUFF = new();
+
+    /// <summary>Blesses a pea plant just planted near the godfather, before that plant starts.</summary>
+    public void Buff(Data_单位主属性 u)
+    {
+        if (u == null) return;
+        if (物体_BUFF != null)
+        {
+            var p = u.Transform.Position;
+            Instantiate(物体_BUFF, new Vector3(p.X, p.Y + u.判断_高度 + u.判断_身高 * u.属性修正_尺寸 * 1.25f, 0f));
+        }
+        u.攻击_伤害值 += 20f;
+        u.生命值_上限值 += 300f;
+        u.生命值_当前值 += 300f;
+        u.属性修正_尺寸 *= 1.15f;
+        输出.输出_状态(u.GameObject, "豌豆教父BUFF", 1f);
+        单位工具.播放随机(音效_BUFF);
+        设置状态("spell");
+    }
+
+    protected override bool 动画时间缩放(string 状态, out float k)
+    {
+        if (状态 == "spell")
+        {
+            k = Data_主属性.属性修正_全局速度 * 游戏速度 * Rand.Range(0.8f, 1.2f);
+            return true;
+        }
+        return base.动画时间缩放(状态, out k);
+    }
+
+    protected override void 响应_帧事件(string 名称)
+    {
+        if (名称 == "SPELL_END") Data_主属性.状态机_状态 = "stand";
+        else base.响应_帧事件(名称);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// The behaviour of a straight projectile: it flies along a fixed direction at a fixed speed and height,
+/// is hit-tested by trigger contact, and damages each enemy it touches until its hits are used up; then
+/// it plays its end animation, whose "DEATH" event removes it.
+/// </summary>
+/// <remarks>
+/// The collider is swept every physics step so that it covers the stretch flown in that step as well as
+/// the projectile itself: a fast shot cannot step over a thin unit. Each kind's class overrides only what
+/// sets it apart: its hit kinds, what a hit costs and does, what it does at a torch plant of its own camp,
+/// and how it ends.
+/// </remarks>
+public abstract class BAI_直线子弹模板 : Component
+{
+    public Data_子弹主属性 Data_主属性;
+    /// <summary>Hit sounds (one played at random per hit).</summary>
+    public List<AudioClip> 音效_攻击 = new();
+    /// <summary>The end animation has started.</summary>
+    public bool 命中;
+
+    [NoClone] SortingGroup 排序组;
+
+    protected static float 游戏速度 => Data_单位主属性.游戏速度();
+
+    /// <summary>Hits left.</summary>
+    protected float 剩余次数 { get => Data_主属性.生命值_当前值; set => Data_主属性.生命值_当前值 = value; }
+
+    public override void Start()
+    {
+        var arm = Data_主属性.Data_Arm;
+        if (arm != null)
+        {
+            排序组 = arm.GetComponent<SortingGroup>();
+            arm.Play("zd_stand");
+        }
+        行动_物理步();
+        arm?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
+    }
+
+    public override void FixedUpdate() => 行动_物理步();
+
+    /// <summary>Raise the picture, sort, move while hits are left, sweep the collider, and end once spent.</summary>
+    protected virtual void 行动_物理步()
+    {
+        var b = Data_主属性;
+        var arm = b.Data_Arm;
+        if (arm != null) arm.Transform.LocalPosition = new Vector3(0f, b.判断_高度, 0f);
+        单位工具.设置层(arm, 排序组, (int)(-100f * Transform.Position.Y) + 100);
+        if (剩余次数 > 0f) 行动_移动();
+        碰撞扫掠();
+        if (剩余次数 <= 0f && !命中)
+        {
+            命中 = true;
+            结束();
+        }
+    }
+
+    /// <summary>Moves the object in world space along the direction at the speed, in game time.</summary>
+    protected virtual void 行动_移动()
+    {
+        var b = Data_主属性;
+        float s = b.移动_移动速度 * Time.DeltaTime * 游戏速度;
+        var p = Transform.Position;
+        Transform.Position = new Vector3(p.X + b.移动_方向.X * s, p.Y + b.移动_方向.Y * s, p.Z);
+    }
+
+    /// <summary>Stretches the collider back over the distance flown since the last step.</summary>
+    protected void 碰撞扫掠()
+    {
+        var b = Data_主属性;
+        float x = Transform.Position.X;
+        var col = b.Data_Col;
+        if (col != null)
+        {
+            float d = MathF.Abs(x - b.碰撞_碰撞箱上位置);
+            col.Size = new Vector2(d + b.碰撞_碰撞箱厚度, col.Size.Y);
+            col.Offset = new Vector2(-d / 2f, col.Offset.Y);
+        }
+        b.碰撞_碰撞箱上位置 = x;
+    }
+
+    /// <summary>The end once spent: the end animation at 1.5 times its speed, turned at random.</summary>
+    protected virtual void 结束()
+    {
+        var arm = Data_主属性.Data_Arm;
+        if (arm == null) return;
+        arm.Play("zd_death");
+        arm.TimeScale = 1.5f;
+        arm.Transform.LocalRotation = Rand.Range(0f, 360f);
+    }
+
+    /// <summary>The end animation at its own speed, not turned.</summary>
+    protected void 结束_不旋转(bool 重设速度)
+    {
+        var arm = Data_主属性.Data_Arm;
+        if (arm == null) return;
+        arm.Play("zd_death");
+        if (重设速度) arm.TimeScale = 1f;
+    }
+
+    public override void OnTriggerEnter(BoxCollider other)
+    {
+        if (!(剩余次数 > 0f)) return;
+        var u = other.GameObject.GetComponent<Data_单位主属性>();
+        if (u == null) return;
+        响应_接触(u);
+    }
+
+    /// <summary>A contact with a unit: a hit when it passes the hit test, then, with hits left, the kind's torch rule.</summary>
+    protected virtual void 响应_接触(Data_单位主属性 u)
+    {
+        if (判断_目标判断(u)) 命中单位(u);
+        if (剩余次数 > 0f) 响应_火炬(u);
+    }
+
+    /// <summary>What the kind does at a torch plant of its own camp (nothing by default).</summary>
+    protected virtual void 响应_火炬(Data_单位主属性 u) { }
+
+    protected virtual 伤害_攻击类型 攻击类型 => 伤害_攻击类型.钝伤;
+    protected virtual 伤害_属性类型 属性类型 => 伤害_属性类型.物理;
+
+    /// <summary>One hit: a hit spent, the damage, the hit flash and a hit sound, then the kind's after-hit effect.</summary>
+    protected virtual void 命中单位(Data_单位主属性 u)
+    {
+        剩余次数 -= 1f;
+        伤害(u);
+        命中之后(u);
+    }
+
+    /// <summary>The damage of the shot, the hit flash and a hit sound.</summary>
+    protected void 伤害(Data_单位主属性 u)
+    {
+        输出.输出_伤害(GameObject, u.GameObject, Data_主属性.攻击_伤害值, 攻击类型, 属性类型, 伤害_弹药类型.直线弹药, false);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
+        单位工具.播放随机(音效_攻击);
+    }
+
+    protected virtual void 命中之后(Data_单位主属性 u) { }
+
+    /// <summary>A living enemy visible to projectiles, standing on the ground or flying low.</summary>
+    protected virtual bool 判断_目标判断(Data_单位主属性 u) =>
+        u.生命值_当前值 > 0f && u.判断_阵营 != Data_主属性.判断_阵营 && !u.特性_无法被子弹检测
+        && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低空);
+
+    /// <summary>A lit torch plant of the projectile's own camp.</summary>
+    protected bool 判断_目标判断_火焰附着(Data_单位主属性 u) =>
+        u.生命值_当前值 > 0f && u.判断_阵营 == Data_主属性.判断_阵营 && !u.特性_无法被子弹检测
+        && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低空) && u.特性_点燃豌豆;
+
+    void 响应_事件响应(string type, ArmatureEvent e)
+    {
+        if (e.Name == "DEATH") Destroy(GameObject);
+    }
+}

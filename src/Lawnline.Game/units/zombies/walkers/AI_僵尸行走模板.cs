@@ -1,0 +1,363 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// The behaviour every walking zombie follows: it walks its row in pulses timed by the walk animation,
+/// keeps the nearest enemy ahead of it as its target, bites that enemy a little every frame, loses its
+/// arm at half health and its head at its critical value, bleeds out once headless, and removes itself
+/// when its death animation ends.
+/// </summary>
+/// <remarks>
+/// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
+/// override what sets them apart: the debris heights and the slots the head loss hides, an armour step
+/// before the limb steps, the bleed, the walk step, the bite, the state classes, the time scale of a
+/// state, the target test and extra frame events.
+/// </remarks>
+public abstract class AI_僵尸行走模板 : Component
+{
+    public Data_单位主属性 Data_主属性;
+    /// <summary>Debris dropped when the arm is lost.</summary>
+    public GameObject 掉落物_胳膊;
+    /// <summary>Debris dropped when the head is lost.</summary>
+    public GameObject 掉落物_头部;
+    /// <summary>Played by "ATTACK" on an ordinary target.</summary>
+    public List<AudioClip> 音效_攻击 = new();
+    /// <summary>Played by "ATTACK" on an obstacle.</summary>
+    public List<AudioClip> 音效_攻击障碍 = new();
+    /// <summary>Played when a bite takes the target to 0 health.</summary>
+    public List<AudioClip> 音效_吞噬 = new();
+    /// <summary>Played when the arm or the head is lost.</summary>
+    public List<AudioClip> 音效_断肢 = new();
+    /// <summary>Played by "DEATH_SOUND".</summary>
+    public List<AudioClip> 音效_倒地 = new();
+    /// <summary>The state whose animation was last started.</summary>
+    public string 状态机_当前动画;
+    /// <summary>Gait factor set by the walk frame events; 0 outside the walk state.</summary>
+    public float 移动速率;
+
+    [NoClone] SortingGroup 排序组;
+
+    protected static Mannger_游戏管理器 管理器 => Mannger_游戏管理器.GetMannger;
+    protected static float 游戏速度 => Data_单位主属性.游戏速度();
+
+    // =================================================================== per-kind numbers
+
+    /// <summary>Height, in units of the size, at which the arm falls off.</summary>
+    protected virtual float 胳膊高度 => 0.6f;
+    /// <summary>Height, in units of the size, at which the head falls off.</summary>
+    protected virtual float 头部高度 => 2f;
+    static readonly string[] 头部槽 = { "头部", "嘴" };
+    /// <summary>Slots hidden and frozen when the head is lost.</summary>
+    protected virtual string[] 断头隐藏槽 => 头部槽;
+    /// <summary>Whether a unit restored from the endless save also loses its arm silently.</summary>
+    protected virtual bool 恢复时断臂无声 => false;
+    /// <summary>Health lost per second of game time while headless.</summary>
+    protected virtual float 流血速度 => 30f;
+
+    // =================================================================== lifecycle
+
+    public override void Start()
+    {
+        if (管理器.IsAlive()) 管理器.目标扫描_开始(this);
+        Data_主属性.状态机_状态 = "stand";
+        var arm = Data_主属性.Data_Arm;
+        if (arm != null)
+        {
+            排序组 = arm.GetComponent<SortingGroup>();
+            arm.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
+        }
+        每帧();
+    }
+
+    public override void Update() => 每帧();
+
+    protected virtual void 每帧()
+    {
+        行动_生命值检测();
+        行动_状态机();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    // =================================================================== health: armour, arm, head, bleed, death
+
+    /// <summary>Each step works on what the step before it left, so one big hit passes every stage in one frame.</summary>
+    protected virtual void 行动_生命值检测()
+    {
+        行动_防具检测();
+        行动_断臂();
+        行动_断头();
+        行动_流血();
+        行动_死亡();
+    }
+
+    /// <summary>Armoured kinds wear and drop their armour here, before the limb steps.</summary>
+    protected virtual void 行动_防具检测() { }
+
+    /// <summary>The health at fraction f of the span from the critical value to the maximum.</summary>
+    protected float 标记(float f)
+    {
+        var a = Data_主属性;
+        return a.生命值_临界值 + (a.生命值_上限值 - a.生命值_临界值) * f;
+    }
+
+    protected void 行动_断臂()
+    {
+        var a = Data_主属性;
+        if (a.生命值_临界状态 != 0 || !(a.生命值_当前值 <= 标记(0.5f))) return;
+        var arm = a.Data_Arm;
+        var slot = arm?.GetSlot("右手");
+        if (slot != null)
+        {
+            slot.DisplayIndex = 1;
+            slot.DisplayController = "death0";
+        }
+        a.生命值_临界状态 = 1;
+        if (!(a.无尽创建 && 恢复时断臂无声)) 单位工具.播放随机(音效_断肢);
+        if (!a.无尽创建) 掉落(掉落物_胳膊, 胳膊高度);
+    }
+
+    protected void 行动_断头()
+    {
+        var a = Data_主属性;
+        if (a.生命值_临界状态 != 1 || !(a.生命值_当前值 <= a.生命值_临界值)) return;
+        var arm = a.Data_Arm;
+        if (arm != null)
+        {
+            var hide = 断头隐藏槽;
+            for (int i = 0; i < hide.Length; i++)
+            {
+                var slot = arm.GetSlot(hide[i]);
+                if (slot == null) continue;
+                slot.DisplayIndex = -1;
+                slot.DisplayController = "null";
+            }
+        }
+        a.生命值_临界状态 = 2;
+        单位工具.播放随机(音效_断肢);
+        if (!a.无尽创建) 掉落(掉落物_头部, 头部高度);
+    }
+
+    protected virtual void 行动_流血()
+    {
+        var a = Data_主属性;
+        if (a.生命值_临界状态 == 2) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
+    }
+
+    protected virtual void 行动_死亡()
+    {
+        var a = Data_主属性;
+        if (!(a.生命值_当前值 <= 0f)) return;
+        a.状态机_状态 = "death";
+        a.生命值_临界状态 = 3;
+    }
+
+    /// <summary>Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base.</summary>
+    protected void 掉落(GameObject 模板, float h)
+    {
+        if (模板 == null) return;
+        var a = Data_主属性;
+        var p = Transform.Position;
+        var d = Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
+        if (d == null) return;
+        float size = a.属性修正_尺寸;
+        if (d.图像 != null)
+        {
+            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+            d.图像.LocalPosition = new Vector3(0f, a.判断_高度 + size * h, 0f);
+        }
+        d.Y落点 = p.Y;
+        d.尺寸 = size;
+    }
+
+    // =================================================================== state machine
+
+    protected virtual void 行动_状态机()
+    {
+        目标复查();
+        状态机主体();
+    }
+
+    /// <summary>A held target that no longer passes the target test (or is gone) is dropped.</summary>
+    protected void 目标复查()
+    {
+        var a = Data_主属性;
+        var t = a.判断_当前目标;
+        if (t != null && (!t.IsAlive() || !判断_目标判断(t))) a.判断_当前目标 = null;
+    }
+
+    /// <summary>
+    /// The state changes (attack with a target, walk without one) on the state read once at the start,
+    /// then the action of the state as it is now.
+    /// </summary>
+    protected void 状态机主体()
+    {
+        var a = Data_主属性;
+        var s = 基本状态(a.状态机_状态);
+        if (!a.特征_无法攻击 && (s == "stand" || s == "walk")) 状态改变_攻击();
+        if (!a.特征_无法移动 && s == "stand") 状态改变_移动();
+        if (s != "walk") 移动速率 = 0f;
+        行动_当前状态(基本状态(a.状态机_状态));
+    }
+
+    /// <summary>The class of a state ("stand", "walk", "attack", "death"); kinds with state variants map them here.</summary>
+    protected virtual string 基本状态(string 状态) => 状态;
+
+    /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
+    protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
+
+    protected virtual void 状态改变_攻击()
+    {
+        if (Data_主属性.判断_当前目标 != null) 设置状态("attack");
+    }
+
+    protected virtual void 状态改变_移动()
+    {
+        if (Data_主属性.判断_当前目标 == null) 设置状态("walk");
+    }
+
+    protected virtual void 行动_当前状态(string 状态)
+    {
+        var a = Data_主属性;
+        switch (状态)
+        {
+            case "walk":
+                if (a.特征_无法移动 || (a.特征_无法攻击 && a.判断_当前目标 != null)) 设置状态("stand");
+                else 行动_行走();
+                break;
+            case "attack":
+                if (a.特征_无法攻击 || a.判断_当前目标 == null) 设置状态("stand");
+                else if (a.生命值_临界状态 <= 1) 行动_啃食();
+                break;
+        }
+    }
+
+    /// <summary>One walk step: facing × speed × gait × the move and global modifiers, in game time.</summary>
+    protected virtual void 行动_行走() => 行走(移动速率);
+
+    protected void 行走(float 步态)
+    {
+        var a = Data_主属性;
+        float dx = a.判断_当前方向 * a.移动_移动速度 * 步态 * a.属性修正_移动速度 * a.属性修正_全局速度 * Time.DeltaTime * 游戏速度;
+        var p = Transform.Position;
+        Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
+    }
+
+    /// <summary>The bite: damage per second × game time, sent every frame; a bite that kills plays the swallow sound.</summary>
+    protected virtual void 行动_啃食()
+    {
+        var a = Data_主属性;
+        var t = a.判断_当前目标;
+        float d = a.攻击_伤害值 * Time.DeltaTime * 游戏速度 * a.属性修正_全局速度 * a.属性修正_攻击速度 * a.属性修正_伤害值;
+        输出.输出_伤害(GameObject, t.GameObject, d, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
+        if (t.生命值_当前值 <= 0f) 单位工具.播放随机(音效_吞噬);
+    }
+
+    // =================================================================== animation and drawing order
+
+    protected virtual void 行动_动画更新()
+    {
+        var a = Data_主属性;
+        a.判断_当前方向 = a.判断_前进方向;
+        float size = a.属性修正_尺寸;
+        Transform.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+        var arm = a.Data_Arm;
+        if (arm == null) return;
+        arm.Transform.LocalPosition = new Vector3(0f, a.判断_高度, 0f);
+        var s = a.状态机_状态;
+        if (s != 状态机_当前动画)
+        {
+            状态机_当前动画 = s;
+            arm.FadeIn(单位工具.动画名(s));
+        }
+        if (动画时间缩放(基本状态(s), out float k)) arm.TimeScale = k;
+    }
+
+    /// <summary>
+    /// The time scale of a state class, with a random factor in [0.8, 1.2] drawn every frame; a larger
+    /// zombie steps more slowly but as far per step.
+    /// </summary>
+    protected virtual bool 动画时间缩放(string 状态, out float k)
+    {
+        var a = Data_主属性;
+        float g = a.属性修正_全局速度 * 游戏速度;
+        switch (状态)
+        {
+            case "stand": k = g * a.属性修正_移动速度 * Rand.Range(0.8f, 1.2f); return true;
+            case "walk": k = g * a.属性修正_移动速度 / a.属性修正_尺寸 * Rand.Range(0.8f, 1.2f); return true;
+            case "attack": k = g * a.属性修正_攻击速度 * Rand.Range(0.8f, 1.2f); return true;
+            case "death": k = g * Rand.Range(0.8f, 1.2f); return true;
+            default: k = 0f; return false;
+        }
+    }
+
+    /// <summary>Lower zombies draw in front.</summary>
+    protected virtual void 行动_层更新() =>
+        单位工具.设置层(Data_主属性.Data_Arm, 排序组, (int)(-100f * Transform.Position.Y));
+
+    // =================================================================== targets
+
+    /// <summary>The repeating target scan, called by name every scan interval of engine time.</summary>
+    public void 行动_目标集判断() => 目标扫描();
+
+    /// <summary>
+    /// Every unit of the row list that passes the test becomes the target at once, so the scan ends on the
+    /// nearest (the held one on a tie, else the first in list order). The scan never clears the target.
+    /// </summary>
+    protected virtual void 目标扫描()
+    {
+        var a = Data_主属性;
+        if (a.判断_行 == 0) return;
+        var m = 管理器;
+        var row = m.IsAlive() ? m.单位集_获取(a.判断_行) : null;
+        if (row == null) return;
+        for (int k = 0; k < row.Count; k++)
+        {
+            var u = row[k];
+            if (u.IsAlive() && 判断_目标判断(u)) a.判断_当前目标 = u;
+        }
+    }
+
+    /// <summary>
+    /// A living enemy the zombie can see, on the ground, low or flying low, not behind it (its thickness
+    /// as slack), in reach (distance less its thickness), in the same row, and strictly nearer than the
+    /// held target unless it is that target.
+    /// </summary>
+    protected virtual bool 判断_目标判断(Data_单位主属性 u)
+    {
+        var a = Data_主属性;
+        if (!(u.生命值_当前值 > 0f)) return false;
+        if (u.判断_阵营 == a.判断_阵营) return false;
+        if (u.特性_无法被单位检测) return false;
+        if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        float x = Transform.Position.X, ux = u.Transform.Position.X;
+        if (a.判断_当前方向 > 0f ? ux < x - u.判断_厚度 : ux > x + u.判断_厚度) return false;
+        float d = 单位工具.边缘距离(Transform, u);
+        if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
+        if (u.判断_行 != a.判断_行) return false;
+        var t = a.判断_当前目标;
+        if (t == null || !t.IsAlive() || u == t) return true;
+        return d < 单位工具.边缘距离(Transform, t);
+    }
+
+    // =================================================================== frame events
+
+    void 响应_事件响应(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
+
+    protected virtual void 响应_帧事件(string 名称)
+    {
+        var a = Data_主属性;
+        switch (名称)
+        {
+            case "ATTACK":
+                var t = a.判断_当前目标;
+                if (t == null || !t.IsAlive() || a.生命值_临界状态 > 1) break;
+                单位工具.播放随机(t.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击);
+                输出.输出_状态(t.GameObject, "受伤", 0.1f);
+                break;
+            case "DEATH_SOUND": 单位工具.播放随机(音效_倒地); break;
+            case "DEATH": Destroy(GameObject); break;
+            case "WALK1": 移动速率 = 1f; break;
+            case "WALK2": 移动速率 = 0.2f; break;
+        }
+    }
+}

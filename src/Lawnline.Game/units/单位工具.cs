@@ -1,0 +1,93 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// Small rules the unit and projectile behaviours share: random clips, the three rows around a row,
+/// distances, the animation name of a state, the frost gate, the pierce blocker and status followers.
+/// </summary>
+public static class 单位工具
+{
+    [ThreadStatic] static Dictionary<string, string> 动画名表;
+
+    /// <summary>Plays one clip of the list chosen at random; an empty or missing list plays nothing.</summary>
+    public static void 播放随机(List<AudioClip> 音效)
+    {
+        if (音效 == null || 音效.Count == 0) return;
+        输出.输出_音效(音效[Rand.Range(0, 音效.Count)]);
+    }
+
+    /// <summary>The battle manager's game speed (1 when the scene has no battle manager).</summary>
+    public static float 游戏速度 => Data_单位主属性.游戏速度();
+
+    /// <summary>The animation a state plays: its name followed by "0" (kept, so a state change allocates nothing).</summary>
+    public static string 动画名(string 状态)
+    {
+        if (状态 == null) return null;
+        var t = 动画名表 ??= new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!t.TryGetValue(状态, out var n)) t[状态] = n = 状态 + "0";
+        return n;
+    }
+
+    /// <summary>
+    /// Row <paramref name="r"/>, then r + 1, then r − 1 for <paramref name="i"/> 0, 1, 2: the lists of the three rows
+    /// around a row, in that order; null for a row without a list.
+    /// </summary>
+    public static List<Data_单位主属性> 三行(Mannger_游戏管理器 m, int r, int i) =>
+        m.IsAlive() ? m.单位集_获取(i == 0 ? r : i == 1 ? r + 1 : r - 1) : null;
+
+    /// <summary>The straight distance between two objects' positions in x and y.</summary>
+    public static float 距离(Transform a, Transform b)
+    {
+        var p = a.Position;
+        var q = b.Position;
+        float dx = p.X - q.X, dy = p.Y - q.Y;
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
+
+    /// <summary>The distance to another unit less that unit's thickness.</summary>
+    public static float 边缘距离(Transform 自身, Data_单位主属性 u) => 距离(自身, u.Transform) - u.判断_厚度;
+
+    /// <summary>
+    /// Whether a freezing status from a projectile at x reaches the unit: not when the unit is immune to
+    /// freezing or to harm, nor when its armour is present, named, freeze-immune and the shot is no back
+    /// hit (a hit from behind on front-only armour).
+    /// </summary>
+    public static bool 冰冻门(Data_单位主属性 u, float x)
+    {
+        if (u.特性_免疫冰冻 || u.特性_免疫负面效果) return false;
+        if (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_免疫冰冻 && !背后命中(u, x)) return false;
+        return true;
+    }
+
+    /// <summary>A hit from behind on front-only armour: the shot comes from the side the unit turns its back to.</summary>
+    public static bool 背后命中(Data_单位主属性 u, float x)
+    {
+        if (!u.防具_特性_仅前端保护) return false;
+        float ux = u.Transform.Position.X;
+        return (u.判断_当前方向 > 0f && x <= ux) || (u.判断_当前方向 < 0f && x >= ux);
+    }
+
+    /// <summary>A unit that stops piercing shots: its present, named armour blocks them, or the unit itself does.</summary>
+    public static bool 穿透抵挡(Data_单位主属性 u) =>
+        (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_穿透抵挡) || u.特性_穿透抵挡;
+
+    /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>
+    public static TX_状态跟随 创建跟随(GameObject 模板, Data_单位主属性 u, float 高度)
+    {
+        if (模板 == null) return null;
+        var go = Component.Instantiate(模板, u.Transform.Position);
+        var f = go.GetComponent<TX_状态跟随>();
+        if (f != null)
+        {
+            f.Data_主属性 = u;
+            f.高度 = 高度;
+        }
+        return f;
+    }
+
+    /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>
+    public static void 设置层(Armature arm, SortingGroup 组, int 层)
+    {
+        if (组 != null) 组.SortingOrder = 层;
+        else if (arm != null) arm.SortingOrder = 层;
+    }
+}
