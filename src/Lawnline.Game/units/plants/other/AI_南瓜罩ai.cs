@@ -79,8 +79,8 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
             状态机_当前动画 = st;
             if (st != null)
             {
-                arm?.FadeIn(动画名(st));
-                B_Arm?.FadeIn(动画名(st));
+                arm?.FadeIn(单位工具.动画名(st));
+                B_Arm?.FadeIn(单位工具.动画名(st));
             }
         }
         if (st == "stand" && arm != null)
@@ -101,7 +101,7 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
     protected override void 行动_层更新()
     {
         base.行动_层更新();
-        设置层(B_Arm, 内部排序组, (int)(-100f * Transform.Position.Y) - 1);
+        单位工具.设置层(B_Arm, 内部排序组, (int)(-100f * Transform.Position.Y) - 1);
     }
 
     public override void OnDestroy()

@@ -32,15 +32,7 @@ public sealed class AI_恶魔坚果墙ai : AI_墙体模板
         受伤 = 啃食冻结;
         var e = 攻击者属性(攻击者);
         if (e == null) return;
-        if (e.状态_恶魔坚果墙诅咒 <= 0f && !e.特性_非实体单位 && 物体_BUFF != null)
-        {
-            var f = Instantiate(物体_BUFF, e.Transform.Position).GetComponent<TX_状态跟随>();
-            if (f != null)
-            {
-                f.Data_主属性 = e;
-                f.高度 = e.判断_身高 * e.属性修正_尺寸;
-            }
-        }
+        if (e.状态_恶魔坚果墙诅咒 <= 0f && !e.特性_非实体单位) 单位工具.创建跟随(物体_BUFF, e, e.判断_身高 * e.属性修正_尺寸);
         输出.输出_状态(e.GameObject, "恶魔坚果墙诅咒", 10f);
     }
 }

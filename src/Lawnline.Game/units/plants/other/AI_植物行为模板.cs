@@ -29,7 +29,7 @@ public abstract class AI_植物行为模板 : Component
 
     protected static Mannger_游戏管理器 管理器 => Mannger_游戏管理器.GetMannger;
     protected static Mannger_UI管理器 关卡 => Mannger_UI管理器.GetMannger;
-    protected static float 游戏速度 => Data_单位主属性.游戏速度();
+    protected static float 游戏速度 => 单位工具.游戏速度;
 
     /// <summary>The battle manager's day flag (a scene without a battle manager counts as night).</summary>
     protected static bool 白天 => 管理器.IsAlive() && 管理器.游戏属性_白天;
@@ -149,7 +149,7 @@ public abstract class AI_植物行为模板 : Component
         if (s != 状态机_当前动画)
         {
             状态机_当前动画 = s;
-            if (s != null) arm.FadeIn(动画名(s));
+            if (s != null) arm.FadeIn(单位工具.动画名(s));
         }
         if (动画时间缩放(s, out float k)) arm.TimeScale = k;
     }
@@ -190,23 +190,7 @@ public abstract class AI_植物行为模板 : Component
     }
 
     /// <summary>Lower units draw in front: (int)(−100 × y) plus the kind's offset.</summary>
-    protected virtual void 行动_层更新() => 设置层(Data_主属性.Data_Arm, 排序组, (int)(-100f * Transform.Position.Y) + 层偏移);
-
-    protected static void 设置层(Armature arm, SortingGroup 组, int 层)
-    {
-        if (组 != null) 组.SortingOrder = 层;
-        else if (arm != null) arm.SortingOrder = 层;
-    }
-
-    [ThreadStatic] static Dictionary<string, string> 动画名表;
-
-    /// <summary>The animation a state plays: its name followed by "0" (kept, so a state change allocates nothing).</summary>
-    protected static string 动画名(string 状态)
-    {
-        var t = 动画名表 ??= new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!t.TryGetValue(状态, out var n)) t[状态] = n = 状态 + "0";
-        return n;
-    }
+    protected virtual void 行动_层更新() => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, (int)(-100f * Transform.Position.Y) + 层偏移);
 
     // =================================================================== targets
 
@@ -299,13 +283,7 @@ public abstract class AI_植物行为模板 : Component
     }
 
     /// <summary>The straight distance from this unit to another, less that unit's thickness.</summary>
-    protected float 边缘距离(Data_单位主属性 d)
-    {
-        var p = Transform.Position;
-        var q = d.Transform.Position;
-        float dx = q.X - p.X, dy = q.Y - p.Y;
-        return MathF.Sqrt(dx * dx + dy * dy) - d.判断_厚度;
-    }
+    protected float 边缘距离(Data_单位主属性 d) => 单位工具.边缘距离(Transform, d);
 
     // =================================================================== frame events
 
