@@ -93,7 +93,7 @@ def hud():
         canvas("选卡画布", 20, [
             panel("面板", (-175, -72), (830, 470), "ui.panel", [
                 label("标题", (0, 196), "选择你的植物", 34, (500, 48), DARK),
-                obj("卡牌", (-5, 95), [img(None, (740, 190), [0, 0, 0, 0]), comp("UILayout", Kind="Grid", Columns=10, CellSize=[60, 84], Spacing=12, Padding=[12, 6])]),
+                obj("卡牌", (-5, 95), [img(None, (740, 190), [0, 0, 0, 0]), comp("UILayout", Kind="Grid", Columns=11, CellSize=[60, 84], Spacing=6, Padding=[8, 6])]),
                 obj("信息", (0, -78), [img(None, (740, 120), [0.96, 0.88, 0.68, 1], preserve=False)], [
                     obj("图像", (-300, 0), [img(None, (96, 96), [1, 1, 1, 0])]),
                     obj("文字", (60, 0), [text("点选卡牌，把它放进上方的卡槽。", 22, (560, 100), BROWN, "Left")]),

@@ -48,8 +48,8 @@ WAVES = {
 }
 
 DAY = ["向日葵", "豌豆射手", "坚果墙", "寒冰豌豆", "双重豌豆", "机枪豌豆", "裂荚豌豆", "高坚果", "大蒜", "双子向日葵",
-       "冰花", "竹笋炮", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "毒蝎草", "豌豆教父"]
-NIGHT = ["阳光菇", "咖啡豆"] + DAY
+       "冰花", "竹笋炮", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "毒蝎草", "豌豆教父", "大盾蕨", "南瓜罩", "沉默苹果", "急救萝卜"]
+NIGHT = ["阳光菇", "咖啡豆", "大锤菇", "魅惑菇", "宅宅萝卜", "恶魔坚果墙"] + DAY[:16]
 
 # scene: (lawn, grass rows, catalog kinds, slots, start sun, sky-sun period, extra level-manager fields, mirrored)
 SCENES = {
@@ -96,7 +96,7 @@ def build():
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         battle.lawn_scene(name, lawn, grass, mirror, ui, cat)
-    sandbox_kinds = NIGHT + list(cards.ZOMBIES)
+    sandbox_kinds = NIGHT[:17] + list(cards.ZOMBIES)
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)
     random_card(tpls, made)
