@@ -67,6 +67,25 @@ public class 关卡设置Tests
         Assert.False(start.Interactable);
     }
 
+    [Fact]
+    public void A_random_scene_variant_starts_by_itself_with_random_plant_cards()
+    {
+        var g = new 界面操作("场景_关卡_前院白天随机", 界面操作.存档("1-4"));
+        Assert.False(g.UI.UI_总选卡框.GameObject.ActiveSelf);
+        g.Seconds(1.8f);
+        Assert.True(g.UI.开始战斗);
+        Assert.Equal(g.E.Resources.Load<Data_刷怪器>("刷怪器_1-4").最大波数, g.S.最大波数);
+        Assert.Equal(g.UI.卡牌框数, g.UI.UI_卡牌框集.Count);
+        var card = g.UI.UI_卡牌框集[0];
+        Assert.True(card.模式_战斗框);
+        Assert.True(card.模式_植物随机模式);
+        var pool = card.植物随机模式obj.Select(o => o.Name).ToHashSet();
+        Assert.True(pool.Count >= 4);
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 12; i++) { card.点击(); seen.Add(card.资源_单位.Name); card.点击(); }
+        Assert.True(seen.Count >= 2 && seen.IsSubsetOf(pool));
+    }
+
     [Theory]
     [InlineData("不存在的关卡", "未知的关卡")]
     [InlineData("../../settings", "未知的关卡")]
