@@ -84,7 +84,6 @@ def hud():
             button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28),
         ], active=False),
         obj("胜利面板", None, [], [mask, obj("图", (0, 40), [img("ui.victory", (600, 375), raycast=True)]),
-            label("文字", (0, -105), "你守住了草坪！", 28, (400, 40), CREAM),
             button("选择关卡", (-150, -190), (260, 64), "选择关卡", [me("切换场景", L.LEVEL_SELECT)], "ui.button", 28),
             button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.wood", 28),
         ], active=False),
