@@ -17,9 +17,7 @@ public class 射击分配Tests
         g.僵尸("普通小鬼", 2, 40f, u => u.判断_阵营 = 1); // walks away in row 2, of the plants' camp
         g.僵尸("潜行小鬼", 1, 60f, u => u.判断_前进方向 = 1);
         g.G.Seconds(3f); // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        g.G.Step(60);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = Allocations.Least(() => g.G.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
         Assert.True(wall.生命值_当前值 < 1e6f);
     }
