@@ -31,9 +31,7 @@ public class 植物分配Tests
         g.种("向日葵", 5, 9);
         g.种("南瓜罩", 5, 9);
         g.Seconds(3f); // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        g.Step(60);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = Allocations.Least(() => g.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
     }
 }

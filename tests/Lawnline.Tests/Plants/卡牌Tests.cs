@@ -6,41 +6,44 @@ namespace Lawnline.Tests.Plants;
 /// <summary>The catalog cards of these kinds, planted on the planting test lawn.</summary>
 public class 卡牌Tests
 {
-    /// <summary>The kind's card as a ready battle card in the bar, selected.</summary>
+    /// <summary>The kind's catalog card turned into a battle card in the bar, as the battle's start does; selected once ready.</summary>
     static Data_卡槽 选卡(种植草坪 g, string 标签)
     {
         Engine.Current = g.E;
-        var go = g.E.Instantiate(g.E.Resources.GetTemplateRequired("卡牌_" + 标签), null, g.卡牌框);
+        var go = g.E.Instantiate(g.E.Resources.GetTemplateRequired("卡槽_" + 标签), null, g.卡牌框);
         var k = go.GetComponent<Data_卡槽>();
+        Assert.True(k.模式_选卡框);
+        k.模式_选卡框 = false;
         k.模式_战斗框 = true;
-        k.冷却_当前值 = k.冷却_上限值;
+        k.资源_初始价格 = k.资源_价格;
+        g.Step();
+        Assert.True(k.冷却完成);                                       // a catalog card is ready at the start
         return g.选择(k);
     }
 
-    // kind → price
+    // kind → price, cooldown after a planting
     [Theory]
-    [InlineData("向日葵", 50)]
-    [InlineData("阳光菇", 25)]
-    [InlineData("宅宅萝卜", 75)]
-    [InlineData("大锤菇", 125)]
-    [InlineData("急救萝卜", 50)]
-    [InlineData("坚果墙", 50)]
-    [InlineData("高坚果", 125)]
-    [InlineData("恶魔坚果墙", 100)]
-    [InlineData("大盾蕨", 100)]
-    [InlineData("南瓜罩", 125)]
-    [InlineData("大蒜", 50)]
-    [InlineData("魅惑菇", 75)]
-    [InlineData("沉默苹果", 75)]
-    public void A_card_plants_its_kind_on_a_ground_cell_for_its_price_and_shows_its_picture(string kind, int price)
+    [InlineData("向日葵", 50, 7.5f)]
+    [InlineData("阳光菇", 25, 7.5f)]
+    [InlineData("宅宅萝卜", 75, 30f)]
+    [InlineData("大锤菇", 125, 30f)]
+    [InlineData("急救萝卜", 50, 30f)]
+    [InlineData("坚果墙", 50, 30f)]
+    [InlineData("高坚果", 125, 30f)]
+    [InlineData("恶魔坚果墙", 100, 30f)]
+    [InlineData("大盾蕨", 100, 30f)]
+    [InlineData("南瓜罩", 125, 30f)]
+    [InlineData("大蒜", 50, 7.5f)]
+    [InlineData("魅惑菇", 75, 30f)]
+    [InlineData("沉默苹果", 75, 30f)]
+    public void A_card_plants_its_kind_on_a_ground_cell_for_its_price_and_shows_its_picture(string kind, int price, float cooldown)
     {
         var g = new 种植草坪();
         g.UI.资源_阳光 = 500;
         var k = 选卡(g, kind);
-        g.Step();
         Assert.Equal(price, k.资源_价格);
         Assert.Equal("图标_" + kind, k.资源_图像.Name);
-        Assert.True(k.冷却_上限值 > 0f);
+        Assert.Equal(cooldown, k.冷却_上限值);
         g.点击(1, 4);
         var u = Assert.Single(g.全部(kind));
         Assert.Equal(种植草坪.中心(1, 4).X, u.Transform.Position.X, 4);
