@@ -1,7 +1,7 @@
-"""Card templates ("卡牌_" + kind) for the kinds whose own issue brought none: the shooters and, for
+"""Card templates ("卡槽_" + kind) for the kinds whose own issue brought none: the shooters and, for
 the sandbox, the zombies; each with its price, cooldown, picture and description. A card starts
 ready: its first cooldown is 0 and its regular one follows each planting. Catalog cards in a scene are
-these templates (or the kinds' own "卡牌_" templates) with the catalog flag set."""
+these templates (or the kinds' own "卡槽_" templates) with the catalog flag set."""
 from .common import *
 
 # kind: (price, cooldown, description, upgrade of)
@@ -43,7 +43,7 @@ def unit_exists(kind, tpls):
 
 def theirs(kind, tpls):
     """The kind has a card template of its own issue (not one written here)."""
-    t = tpls.get("卡牌_" + kind)
+    t = tpls.get("卡槽_" + kind)
     return t is not None and "/templates/cards/" not in t[0].replace("\\", "/")
 
 
@@ -54,21 +54,21 @@ def build(tpls):
         if not unit_exists(kind, tpls) or kind in made:
             continue
         pic = "图标_" + kind if exists_drawing("图标_" + kind) else None
-        card = comp("Data_卡槽", 资源_单位="Obj_" + kind, 资源_价格=price, 冷却_上限值=0, 冷却_默认上限值=cd,
+        card = comp("Data_卡槽", 模式_选卡框=True, 资源_单位="Obj_" + kind, 资源_价格=price, 冷却_上限值=0, 冷却_默认上限值=cd,
                     资源_信息文字=info, 种植_地面单位=True, 种植_普通=True, 绿卡=base is None, 紫卡=base is not None)
         if pic:
             card["资源_图像"] = pic
-        write("templates/cards", "卡牌_" + kind, {"base": "卡牌框", "components": [card]})
+        write("templates/cards", "卡槽_" + kind, {"base": "卡牌框", "components": [card]})
         made.append(kind)
     for kind, (price, cd, info) in ZOMBIES.items():
         if not unit_exists(kind, tpls) or kind in made:
             continue
         pic = "图标_" + kind if exists_drawing("图标_" + kind) else None
-        card = comp("Data_卡槽", 资源_单位="Obj_" + kind, 资源_价格=price, 冷却_上限值=0, 冷却_默认上限值=cd,
+        card = comp("Data_卡槽", 模式_选卡框=True, 资源_单位="Obj_" + kind, 资源_价格=price, 冷却_上限值=0, 冷却_默认上限值=cd,
                     资源_信息文字=info, 种植_所有=True, 绿卡=False, 紫卡=False, 蓝卡=True)
         if pic:
             card["资源_图像"] = pic
-        write("templates/cards", "卡牌_" + kind, {"base": "卡牌框", "components": [card],
+        write("templates/cards", "卡槽_" + kind, {"base": "卡牌框", "components": [card],
                                                   "children": [obj("图像框", comps=[comp("UIImage", Drawing="card.purple")])]})
         made.append(kind)
     return made
@@ -76,4 +76,4 @@ def build(tpls):
 
 def catalog(kinds, made):
     """Catalog card objects of the given kinds (those that have a card), in that order."""
-    return [obj("卡牌_" + k, None, template="卡牌_" + k, comps=[comp("Data_卡槽", 模式_选卡框=True)]) for k in kinds if k in made]
+    return [obj("卡槽_" + k, None, template="卡槽_" + k, comps=[comp("Data_卡槽", 模式_选卡框=True)]) for k in kinds if k in made]

@@ -36,7 +36,7 @@ public sealed class 界面操作
     /// <summary>Picks catalog cards into the chosen slots and presses the start button; steps to the battle start.</summary>
     public void 选卡并开始(params string[] kinds)
     {
-        foreach (var k in kinds) 点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡牌_" + k);
+        foreach (var k in kinds) 点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_" + k);
         点击("战斗界面/选卡界面/选卡画布/面板/开始");
         Seconds(1.8f);
     }

@@ -28,7 +28,7 @@ public class 端到端Tests
 
         // choose the pea shooter, start
         Assert.False(g.UI.开始战斗按钮.Interactable);
-        g.点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡牌_豌豆射手");
+        g.点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_豌豆射手");
         Assert.True(g.UI.开始战斗按钮.Interactable);
         g.点击("战斗界面/选卡界面/选卡画布/面板/开始");
         g.Seconds(2f);
