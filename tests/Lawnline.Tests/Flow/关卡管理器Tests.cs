@@ -302,4 +302,18 @@ public class 关卡管理器Tests
         Assert.Equal(0, h.UI.UI_刷怪器 == null ? 0 : 1);
         Assert.Equal(0, h.E.FindObjectOfType<Data_刷怪器>().最大波数);
     }
+
+    [Fact]
+    public void Steady_battle_frames_of_the_interface_allocate_nothing()
+    {
+        var g = new 界面操作("场景_关卡_前院白天", 界面操作.存档("1-4"));
+        g.选卡并开始("豌豆射手", "寒冰豌豆");
+        g.UI.阳光降落_冷却上限 = 10000;
+        g.S.时间 = 10000;
+        g.Seconds(4f);   // the banners are gone
+        g.Host.MovePointerToWorld(new Vector3(2, 2, 0));
+        g.Step(10);
+        long bytes = Allocations.Least(() => g.Step(60));
+        Assert.True(bytes == 0, $"{bytes} bytes in 60 frames");
+    }
 }
