@@ -136,6 +136,8 @@ public sealed class Mannger_UI管理器 : Component
                 Log.Write("附加关卡选择");
                 var 关卡 = Prefs.GetString("关卡", "");
                 if (关卡 != "") 附加关卡(关卡);
+                else if (UI_刷怪器.IsAlive() && UI_刷怪器.最大波数 < 1)
+                    关卡无法开始("没有选择关卡，无法开始。", "no level name is stored and the scene's spawner has no waves of its own");
             }
         }
         if (卡牌框数 >= 1 && UI_卡牌框2.IsAlive()) 建卡槽(UI_卡牌框2, UI_卡牌框集2);

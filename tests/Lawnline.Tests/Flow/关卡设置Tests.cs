@@ -42,6 +42,9 @@ public class 关卡设置Tests
         Assert.Equal(0, g.UI.UI_僵尸预览.ChildCount);
         Assert.Equal(0, g.S.最大波数);
         Assert.Empty(g.S.数量1);
+        // and as the scene has no waves of its own, that battle could never end: it is not started
+        Assert.True(g.UI.游戏结束);
+        Assert.Contains("没有选择关卡", g.E.FindObjectOfType<Data_UI提示框>().文字.Text);
     }
 
     [Fact]
