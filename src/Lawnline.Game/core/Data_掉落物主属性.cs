@@ -67,7 +67,7 @@ public sealed class Data_掉落物主属性 : Component
             var m = Mannger_游戏管理器.GetMannger;
             if (m.IsAlive())
             {
-                if (m.音效_水花.Count > 0) 输出.输出_音效(m.音效_水花[Rand.Range(0, m.音效_水花.Count)]);
+                m.音效_水花.随机播放();
                 if (m.特效_水花 != null)
                 {
                     var fx = Instantiate(m.特效_水花, here + new Vector3(0f, -0.25f, 0f));

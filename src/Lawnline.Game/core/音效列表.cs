@@ -1,6 +1,9 @@
 namespace Lawnline.Game;
 
-/// <summary>Clip lists of the templates and scenes: one clip drawn at random and played through <see cref="输出.输出_音效"/>.</summary>
+/// <summary>
+/// Clip lists of the templates and scenes: one clip drawn at random and played through <see cref="输出.输出_音效"/>.
+/// The one random-clip rule of the game: the core, the level flow and the units all play their lists through it.
+/// </summary>
 public static class 音效列表
 {
     /// <summary>Plays one clip of the list, drawn uniformly; an empty or missing list plays nothing.</summary>

@@ -351,7 +351,7 @@ public sealed class Data_刷怪器 : Component
         Invoke(nameof(字幕_植物), 1f);
         时间 = 初始出兵时间;
         Invoke(nameof(开始), 1.75f);
-        流程.随机音效(音效_准备放置植物);
+        音效_准备放置植物.随机播放();
         if (ui.IsAlive())
         {
             流程.隐藏(ui.UI_总选卡框);
@@ -499,7 +499,7 @@ public sealed class Data_刷怪器 : Component
                 {
                     if (波数 == 0)
                     {
-                        流程.随机音效(音效_开始进攻);
+                        音效_开始进攻.随机播放();
                         流程.显示(UI_进度条);
                     }
                     if (波数 < 最大波数)
@@ -513,7 +513,7 @@ public sealed class Data_刷怪器 : Component
                         出怪点.Clear(); 二路出怪点.Clear(); 三路出怪点.Clear();
                         重置出怪点();
                         提示状态 = false;
-                        if (波数 - 1 < 一大波攻势.Count && 一大波攻势[波数 - 1]) 流程.随机音效(音效_一大波);
+                        if (波数 - 1 < 一大波攻势.Count && 一大波攻势[波数 - 1]) 音效_一大波.随机播放();
                         出兵状态 = true;
                     }
                 }
@@ -651,7 +651,7 @@ public sealed class Data_刷怪器 : Component
         if (ui.IsAlive())
         {
             ui.游戏结束 = true;
-            流程.随机音效(ui.音效_游戏胜利);
+            ui.音效_游戏胜利.随机播放();
         }
     }
 

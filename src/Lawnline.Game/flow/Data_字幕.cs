@@ -35,7 +35,7 @@ public sealed class Data_字幕 : Component
             if (警告音)
             {
                 警告音 = false;
-                流程.随机音效(音效_警告音);
+                音效_警告音.随机播放();
             }
         }
         Transform.LocalScale = s;

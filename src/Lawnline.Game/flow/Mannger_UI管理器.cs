@@ -358,7 +358,7 @@ public sealed class Mannger_UI管理器 : Component
                     {
                         u.状态机_状态 = "df";
                         if (ai.物体_状态切换 != null) Instantiate(ai.物体_状态切换, Transform.Position);
-                        流程.随机音效(ai.音效_状态切换);
+                        ai.音效_状态切换.随机播放();
                         u.特性_免疫碾压秒杀 = true;
                         u.状态_胡萝卜角龙防御 = 1f;
                     }
@@ -629,7 +629,7 @@ public sealed class Mannger_UI管理器 : Component
         {
             流程.显示(UI_游戏失败);
         }
-        流程.随机音效(音效_游戏失败);
+        音效_游戏失败.随机播放();
     }
 
     /// <summary>The zombie side wins the two-player battle.</summary>

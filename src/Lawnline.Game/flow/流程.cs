@@ -1,6 +1,6 @@
 namespace Lawnline.Game;
 
-/// <summary>Small helpers the level flow's components share: the game speed, panels, sounds and advertisement requests.</summary>
+/// <summary>Small helpers the level flow's components share: the game speed, panels and advertisement requests.</summary>
 public static class 流程
 {
     /// <summary>The battle manager's game speed, or 0 when the scene has no battle manager.</summary>
@@ -24,13 +24,6 @@ public static class 流程
     public static void 隐藏(Transform t)
     {
         if (t.IsAlive()) t.GameObject.SetActive(false);
-    }
-
-    /// <summary>Plays one clip of the list, drawn uniformly; nothing for an empty list.</summary>
-    public static void 随机音效(List<AudioClip> 音效)
-    {
-        if (音效 == null || 音效.Count == 0) return;
-        输出.输出_音效(音效[Rand.Range(0, 音效.Count)]);
     }
 
     /// <summary>A plain advertisement request.</summary>

@@ -1,19 +1,13 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Small rules the unit and projectile behaviours share: random clips, the three rows around a row,
-/// distances, the animation name of a state, the frost gate, the pierce blocker and status followers.
+/// Small rules the unit and projectile behaviours share: the three rows around a row, distances, the
+/// animation name of a state, the frost gate, the pierce blocker and status followers. Random clips are
+/// <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
 {
     [ThreadStatic] static Dictionary<string, string> 动画名表;
-
-    /// <summary>Plays one clip of the list chosen at random; an empty or missing list plays nothing.</summary>
-    public static void 播放随机(List<AudioClip> 音效)
-    {
-        if (音效 == null || 音效.Count == 0) return;
-        输出.输出_音效(音效[Rand.Range(0, 音效.Count)]);
-    }
 
     /// <summary>The battle manager's game speed (1 when the scene has no battle manager).</summary>
     public static float 游戏速度 => Data_单位主属性.游戏速度();

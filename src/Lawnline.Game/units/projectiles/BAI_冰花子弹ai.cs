@@ -26,7 +26,7 @@ public sealed class BAI_冰花子弹ai : BAI_直线子弹模板
         伤害(u);
         if (单位工具.冰冻门(u, Transform.Position.X))
         {
-            if (u.状态_冰冻 <= 0f) 单位工具.播放随机(音效_冰冻);
+            if (u.状态_冰冻 <= 0f) 音效_冰冻.随机播放();
             输出.输出_状态(u.GameObject, "冰冻", 5f);
         }
         if (u.生命值_当前值 <= u.生命值_临界值 && u.状态_冰冻 > 0f) 冰霜爆破(u);
@@ -36,7 +36,7 @@ public sealed class BAI_冰花子弹ai : BAI_直线子弹模板
     {
         var up = u.Transform.Position;
         if (物体_特效 != null) Instantiate(物体_特效, new Vector3(up.X, up.Y + u.判断_身高, up.Z));
-        单位工具.播放随机(音效_冰霜爆破);
+        音效_冰霜爆破.随机播放();
 
         var b = Data_主属性;
         var m = Mannger_游戏管理器.GetMannger;
@@ -53,7 +53,7 @@ public sealed class BAI_冰花子弹ai : BAI_直线子弹模板
                 if (v.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空)) continue;
                 if (MathF.Abs(v.Transform.Position.X - x) - v.判断_厚度 > 爆破范围 || Math.Abs(v.判断_行 - r) >= 2) continue;
                 if (v.特性_免疫冰冻 || v.特性_免疫负面效果) continue;
-                if (v.状态_冰冻 <= 0f) 单位工具.播放随机(音效_冰冻);
+                if (v.状态_冰冻 <= 0f) 音效_冰冻.随机播放();
                 if (v.状态_冻结 <= 0f) 单位工具.创建跟随(物体_BUFF, v, 0f);
                 输出.输出_状态(v.GameObject, "冰冻", 8f);
                 输出.输出_状态(v.GameObject, "冻结", 4f);

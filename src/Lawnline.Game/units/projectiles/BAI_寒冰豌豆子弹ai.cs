@@ -23,7 +23,7 @@ public sealed class BAI_寒冰豌豆子弹ai : BAI_直线子弹模板
 
     void 冰冻(Data_单位主属性 u)
     {
-        if (u.状态_冰冻 <= 0f) 单位工具.播放随机(音效_冰冻);
+        if (u.状态_冰冻 <= 0f) 音效_冰冻.随机播放();
         输出.输出_状态(u.GameObject, "冰冻", 5f);
     }
 }

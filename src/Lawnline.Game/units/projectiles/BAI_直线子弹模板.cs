@@ -137,7 +137,7 @@ public abstract class BAI_直线子弹模板 : Component
     {
         输出.输出_伤害(GameObject, u.GameObject, Data_主属性.攻击_伤害值, 攻击类型, 属性类型, 伤害_弹药类型.直线弹药, false);
         输出.输出_状态(u.GameObject, "受伤", 0.1f);
-        单位工具.播放随机(音效_攻击);
+        音效_攻击.随机播放();
     }
 
     protected virtual void 命中之后(Data_单位主属性 u) { }

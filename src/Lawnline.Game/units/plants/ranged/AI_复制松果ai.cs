@@ -27,7 +27,7 @@ public sealed class AI_复制松果ai : AI_植物射手模板
 
     void 复制()
     {
-        单位工具.播放随机(音效_攻击);
+        音效_攻击.随机播放();
         var a = Data_主属性;
         var m = 管理器;
         int r = a.判断_行;

@@ -34,7 +34,7 @@ public sealed class AI_机枪豌豆ai : AI_植物射手模板
 
     protected override void 事件_攻击()
     {
-        单位工具.播放随机(音效_攻击);
+        音效_攻击.随机播放();
         发射(Data_主属性.判断_当前方向, Data_主属性.判断_当前方向);
     }
 }

@@ -247,7 +247,7 @@ public abstract class AI_植物射手模板 : Component
     protected virtual void 事件_攻击()
     {
         装填();
-        单位工具.播放随机(音效_攻击);
+        音效_攻击.随机播放();
         发射(Data_主属性.判断_当前方向, Data_主属性.判断_当前方向);
     }
 

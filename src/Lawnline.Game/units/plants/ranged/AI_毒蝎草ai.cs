@@ -74,7 +74,7 @@ public sealed class AI_毒蝎草ai : AI_植物射手模板
     {
         var a = Data_主属性;
         a.攻击_间隔 = 0.5f * a.攻击_间隔上限 + Rand.Range(-0.1f, 0.1f);
-        单位工具.播放随机(音效_近战);
+        音效_近战.随机播放();
         var m = 管理器;
         var row = m.IsAlive() ? m.单位集_获取(a.判断_行) : null;
         if (row == null) return;

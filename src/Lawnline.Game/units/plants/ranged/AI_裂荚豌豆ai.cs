@@ -15,7 +15,7 @@ public sealed class AI_裂荚豌豆ai : AI_植物射手模板
         if (名称 == "ATTACK_H")
         {
             装填();
-            单位工具.播放随机(音效_攻击);
+            音效_攻击.随机播放();
             float f = Data_主属性.判断_当前方向;
             发射(-f, -f);
             return;

@@ -25,7 +25,7 @@ public sealed class AI_豌豆教父ai : AI_植物射手模板
         u.生命值_当前值 += 300f;
         u.属性修正_尺寸 *= 1.15f;
         输出.输出_状态(u.GameObject, "豌豆教父BUFF", 1f);
-        单位工具.播放随机(音效_BUFF);
+        音效_BUFF.随机播放();
         设置状态("spell");
     }
 

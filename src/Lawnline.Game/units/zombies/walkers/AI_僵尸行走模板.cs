@@ -112,7 +112,7 @@ public abstract class AI_僵尸行走模板 : Component
             slot.DisplayController = "death0";
         }
         a.生命值_临界状态 = 1;
-        if (!(a.无尽创建 && 恢复时断臂无声)) 单位工具.播放随机(音效_断肢);
+        if (!(a.无尽创建 && 恢复时断臂无声)) 音效_断肢.随机播放();
         if (!a.无尽创建) 掉落(掉落物_胳膊, 胳膊高度);
     }
 
@@ -133,7 +133,7 @@ public abstract class AI_僵尸行走模板 : Component
             }
         }
         a.生命值_临界状态 = 2;
-        单位工具.播放随机(音效_断肢);
+        音效_断肢.随机播放();
         if (!a.无尽创建) 掉落(掉落物_头部, 头部高度);
     }
 
@@ -249,7 +249,7 @@ public abstract class AI_僵尸行走模板 : Component
         var t = a.判断_当前目标;
         float d = a.攻击_伤害值 * Time.DeltaTime * 游戏速度 * a.属性修正_全局速度 * a.属性修正_攻击速度 * a.属性修正_伤害值;
         输出.输出_伤害(GameObject, t.GameObject, d, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
-        if (t.生命值_当前值 <= 0f) 单位工具.播放随机(音效_吞噬);
+        if (t.生命值_当前值 <= 0f) 音效_吞噬.随机播放();
     }
 
     // =================================================================== animation and drawing order
@@ -351,10 +351,10 @@ public abstract class AI_僵尸行走模板 : Component
             case "ATTACK":
                 var t = a.判断_当前目标;
                 if (t == null || !t.IsAlive() || a.生命值_临界状态 > 1) break;
-                单位工具.播放随机(t.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击);
+                (t.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击).随机播放();
                 输出.输出_状态(t.GameObject, "受伤", 0.1f);
                 break;
-            case "DEATH_SOUND": 单位工具.播放随机(音效_倒地); break;
+            case "DEATH_SOUND": 音效_倒地.随机播放(); break;
             case "DEATH": Destroy(GameObject); break;
             case "WALK1": 移动速率 = 1f; break;
             case "WALK2": 移动速率 = 0.2f; break;
