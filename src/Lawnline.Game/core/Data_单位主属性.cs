@@ -200,7 +200,10 @@ public sealed class Data_单位主属性 : Component
 
     [NoClone] BoxCollider 碰撞体;
 
-    /// <summary>The battle manager's game speed (its own default, 1, when the scene has none).</summary>
+    /// <summary>
+    /// The battle manager's game speed (its own default, 1, when the scene has none): the one reading of it
+    /// for every timer and motion of the battle, units, effects, pickups, mowers and cards alike.
+    /// </summary>
     internal static float 游戏速度()
     {
         var m = Mannger_游戏管理器.GetMannger;

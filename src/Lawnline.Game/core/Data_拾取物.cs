@@ -27,12 +27,6 @@ public abstract class Data_拾取物 : Component
     /// <summary>Whose currency it feeds: 1 the plant side's sun, anything else the zombie side's brains.</summary>
     protected abstract int 所属阵营 { get; }
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     public override void Start()
     {
         if (从天而降) Y速度 = -1f;
@@ -45,7 +39,7 @@ public abstract class Data_拾取物 : Component
 
     public override void Update()
     {
-        float dt = Time.DeltaTime, s = 游戏速度();
+        float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         if (光芒 != null) 光芒.Transform.LocalRotation += -50f * dt * s;
 
         if (拾取状态)

@@ -19,12 +19,6 @@ public sealed class TX_大蒜换行 : Component
 
     [ThreadStatic] static List<BoxCollider> 查询;
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     public override void Start()
     {
         var p = Transform.Position;
@@ -65,7 +59,7 @@ public sealed class TX_大蒜换行 : Component
             Destroy(GameObject);
             return;
         }
-        float dt = Time.DeltaTime, s = 游戏速度();
+        float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
 
         if (u.状态_大蒜 > 0f)
         {

@@ -18,12 +18,6 @@ public sealed class TX_幽灵辣椒灵魂 : Component
     public const float 最高速度 = 20f;
     public const float 灵魂上限 = 10f;
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     public override void Update()
     {
         var t = 目标;
@@ -32,7 +26,7 @@ public sealed class TX_幽灵辣椒灵魂 : Component
             Destroy(GameObject);
             return;
         }
-        float dt = Time.DeltaTime, s = 游戏速度();
+        float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         speed = MathF.Min(speed + 15f * dt * s, 最高速度);
 
         float h = t.Data_主属性 != null ? t.Data_主属性.判断_高度 : 0f;

@@ -14,12 +14,6 @@ public sealed class TX_磁暴红莓电磁 : Component
 
     [NoClone] SortingGroup 排序组;
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     public override void Start()
     {
         if (Data_Arm != null)
@@ -41,7 +35,7 @@ public sealed class TX_磁暴红莓电磁 : Component
 
     public override void Update()
     {
-        float dt = Time.DeltaTime, s = 游戏速度();
+        float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var c = Transform.Position;
         if (排序组 != null) 排序组.SortingOrder = (int)(-100f * c.Y) + 1000;
         if (Data_Arm != null) Data_Arm.TimeScale = 0.75f * s;

@@ -20,12 +20,6 @@ public sealed class Wj_割草机 : Component
     [NoClone] SortingGroup 排序组;
     [ThreadStatic] static List<BoxCollider> 查询;
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     public override void Start()
     {
         if (Data_Arm != null)
@@ -37,7 +31,7 @@ public sealed class Wj_割草机 : Component
 
     public override void Update()
     {
-        float dt = Time.DeltaTime, s = 游戏速度();
+        float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var p = Transform.Position;
         if (排序组 != null) 排序组.SortingOrder = (int)(-100f * p.Y) + 100;
 

@@ -57,12 +57,6 @@ public sealed class Data_卡槽 : Component
 
     static Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
 
-    static float 游戏速度()
-    {
-        var m = Mannger_游戏管理器.GetMannger;
-        return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
-    }
-
     /// <summary>The <c>标签</c> of the card's unit template, or null.</summary>
     string 单位标签 => 资源_单位 != null ? 资源_单位.GetComponent<Data_单位主属性>()?.标签 : null;
 
@@ -393,7 +387,7 @@ public sealed class Data_卡槽 : Component
         if (模式_战斗框)
         {
             定义_价格();
-            if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Time.DeltaTime * 游戏速度();
+            if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Time.DeltaTime * Data_单位主属性.游戏速度();
             if (冷却_当前值 >= 冷却_上限值)
             {
                 if (冷却_默认上限值 != 0f)
