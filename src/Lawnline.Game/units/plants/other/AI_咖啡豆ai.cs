@@ -16,11 +16,9 @@ public sealed class AI_咖啡豆ai : AI_植物行为模板
     /// <summary>It only follows its facing; nothing charges.</summary>
     protected override void 行动_状态机() => Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        k = 状态 == "stand" ? 移动时间缩放() : 0f;
-        return 状态 == "stand";
-    }
+    /// <summary>Only "stand" sets the time scale.</summary>
+    protected override bool 随移动速度(string 状态) => 状态 == "stand";
+    protected override bool 随攻击速度(string 状态) => false;
 
     /// <summary>A living ally asleep in the own row whose distance less its thickness is within the reach.</summary>
     public override bool 判断_目标判断(Data_单位主属性 d)

@@ -46,11 +46,8 @@ public abstract class AI_墙体模板 : AI_植物行为模板
         if (受伤 > 0f && arm != null) arm.TimeScale = 0f;
     }
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        k = 状态 == "stand" ? 移动时间缩放() : 0f;
-        return 状态 == "stand";
-    }
+    protected override bool 随移动速度(string 状态) => 状态 == "stand";
+    protected override bool 随攻击速度(string 状态) => false;
 
     /// <summary>
     /// The look stage of the health: 0 above 临界值 + 0.66 × (上限值 − 临界值), 1 above

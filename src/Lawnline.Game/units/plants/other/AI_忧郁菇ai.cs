@@ -19,13 +19,7 @@ public sealed class AI_忧郁菇ai : AI_植物行为模板
     {
         if (!扫描条件()) return;
         var list = 名单_三行();
-        for (int k = 0; k < list.Count; k++)
-        {
-            var u = list[k];
-            if (!u.IsAlive() || !判断_目标判断(u)) continue;
-            Data_主属性.判断_当前目标 = u;
-            break;
-        }
+        取首个目标(list);
         list.Clear();
     }
 

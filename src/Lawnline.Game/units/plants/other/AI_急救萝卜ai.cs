@@ -20,11 +20,7 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板
     {
         if (!扫描条件()) return;
         var list = 名单_本行();
-        for (int k = 0; k < list.Count; k++)
-        {
-            var u = list[k];
-            if (u.IsAlive() && 判断_目标判断(u)) Data_主属性.判断_当前目标 = u;
-        }
+        取最后目标(list);
         list.Clear();
     }
 
@@ -48,22 +44,7 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板
         return true;
     }
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        switch (状态)
-        {
-            case "stand":
-            case "redy":
-                k = 移动时间缩放();
-                return true;
-            case "attack":
-                k = 攻击时间缩放();
-                return true;
-            default:
-                k = 0f;
-                return false;
-        }
-    }
+    protected override bool 随移动速度(string 状态) => 状态 is "stand" or "redy";
 
     protected override void 响应_帧事件(string 名)
     {

@@ -35,21 +35,7 @@ public abstract class AI_阳光生产模板 : AI_植物行为模板
 
     protected override bool 可充能() => !不生产阳光;
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        switch (状态)
-        {
-            case "stand":
-                k = 移动时间缩放();
-                return true;
-            case "attack":
-                k = 攻击时间缩放();
-                return true;
-            default:
-                k = 0f;
-                return false;
-        }
-    }
+    protected override bool 随移动速度(string 状态) => 状态 == "stand";
 
     protected override void 事件_攻击()
     {

@@ -39,24 +39,7 @@ public sealed class AI_阳光菇ai : AI_阳光生产模板
             a.属性修正_尺寸 = MathF.Min(a.属性修正_尺寸 + 2f * Time.DeltaTime * 游戏速度, 成长体型);
     }
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        switch (状态)
-        {
-            case "stand":
-            case "sj":
-            case "xl":
-            case "cz":
-                k = 移动时间缩放();
-                return true;
-            case "attack":
-                k = 攻击时间缩放();
-                return true;
-            default:
-                k = 0f;
-                return false;
-        }
-    }
+    protected override bool 随移动速度(string 状态) => 状态 is "stand" or "sj" or "xl" or "cz";
 
     protected override void 响应_帧事件(string 名)
     {

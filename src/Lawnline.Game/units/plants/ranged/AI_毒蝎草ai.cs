@@ -35,19 +35,11 @@ public sealed class AI_毒蝎草ai : AI_植物射手模板
     /// <summary>Every call walks the whole row list, so the scan ends on the nearest enemy (the held one on a tie).</summary>
     protected override void 目标扫描()
     {
-        var a = Data_主属性;
-        if (a.判断_行 == 0) return;
-        var m = 管理器;
-        var row = m.IsAlive() ? m.单位集_获取(a.判断_行) : null;
-        if (row == null) return;
-        for (int k = 0; k < row.Count; k++)
-        {
-            var u = row[k];
-            if (u.IsAlive() && 判断_目标判断(u)) a.判断_当前目标 = u;
-        }
+        if (Data_主属性.判断_行 == 0) return;
+        取最后目标(本行());
     }
 
-    protected override bool 判断_目标判断(Data_单位主属性 u)
+    public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
         if (!(u.生命值_当前值 > u.生命值_临界值)) return false;

@@ -33,7 +33,7 @@ public sealed class AI_豌豆教父ai : AI_植物射手模板
     {
         if (状态 == "spell")
         {
-            k = Data_主属性.属性修正_全局速度 * 游戏速度 * Rand.Range(0.8f, 1.2f);
+            k = 时间缩放(1f);
             return true;
         }
         return base.动画时间缩放(状态, out k);

@@ -7,20 +7,19 @@ namespace Lawnline.Game;
 /// when its death animation ends.
 /// </summary>
 /// <remarks>
+/// The start, the frame step, the animation and the drawing order are every unit's
+/// (<see cref="AI_单位模板"/>); the facing follows the forward direction in the animation step.
 /// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
 /// override what sets them apart: the debris heights and the slots the head loss hides, an armour step
 /// before the limb steps, the bleed, the walk step, the bite, the state classes, the time scale of a
 /// state, the target test and extra frame events.
 /// </remarks>
-public abstract class AI_僵尸行走模板 : Component
+public abstract class AI_僵尸行走模板 : AI_单位模板
 {
-    public Data_单位主属性 Data_主属性;
     /// <summary>Debris dropped when the arm is lost.</summary>
     public GameObject 掉落物_胳膊;
     /// <summary>Debris dropped when the head is lost.</summary>
     public GameObject 掉落物_头部;
-    /// <summary>Played by "ATTACK" on an ordinary target.</summary>
-    public List<AudioClip> 音效_攻击 = new();
     /// <summary>Played by "ATTACK" on an obstacle.</summary>
     public List<AudioClip> 音效_攻击障碍 = new();
     /// <summary>Played when a bite takes the target to 0 health.</summary>
@@ -29,15 +28,8 @@ public abstract class AI_僵尸行走模板 : Component
     public List<AudioClip> 音效_断肢 = new();
     /// <summary>Played by "DEATH_SOUND".</summary>
     public List<AudioClip> 音效_倒地 = new();
-    /// <summary>The state whose animation was last started.</summary>
-    public string 状态机_当前动画;
     /// <summary>Gait factor set by the walk frame events; 0 outside the walk state.</summary>
     public float 移动速率;
-
-    [NoClone] SortingGroup 排序组;
-
-    protected static Mannger_游戏管理器 管理器 => Mannger_游戏管理器.GetMannger;
-    protected static float 游戏速度 => Data_单位主属性.游戏速度();
 
     // =================================================================== per-kind numbers
 
@@ -53,35 +45,10 @@ public abstract class AI_僵尸行走模板 : Component
     /// <summary>Health lost per second of game time while headless.</summary>
     protected virtual float 流血速度 => 30f;
 
-    // =================================================================== lifecycle
-
-    public override void Start()
-    {
-        if (管理器.IsAlive()) 管理器.目标扫描_开始(this);
-        Data_主属性.状态机_状态 = "stand";
-        var arm = Data_主属性.Data_Arm;
-        if (arm != null)
-        {
-            排序组 = arm.GetComponent<SortingGroup>();
-            arm.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
-        }
-        每帧();
-    }
-
-    public override void Update() => 每帧();
-
-    protected virtual void 每帧()
-    {
-        行动_生命值检测();
-        行动_状态机();
-        行动_动画更新();
-        行动_层更新();
-    }
-
     // =================================================================== health: armour, arm, head, bleed, death
 
     /// <summary>Each step works on what the step before it left, so one big hit passes every stage in one frame.</summary>
-    protected virtual void 行动_生命值检测()
+    protected override void 行动_生命值检测()
     {
         行动_防具检测();
         行动_断臂();
@@ -171,18 +138,10 @@ public abstract class AI_僵尸行走模板 : Component
 
     // =================================================================== state machine
 
-    protected virtual void 行动_状态机()
+    protected override void 行动_状态机()
     {
         目标复查();
         状态机主体();
-    }
-
-    /// <summary>A held target that no longer passes the target test (or is gone) is dropped.</summary>
-    protected void 目标复查()
-    {
-        var a = Data_主属性;
-        var t = a.判断_当前目标;
-        if (t != null && (!t.IsAlive() || !判断_目标判断(t))) a.判断_当前目标 = null;
     }
 
     /// <summary>
@@ -198,9 +157,6 @@ public abstract class AI_僵尸行走模板 : Component
         if (s != "walk") 移动速率 = 0f;
         行动_当前状态(基本状态(a.状态机_状态));
     }
-
-    /// <summary>The class of a state ("stand", "walk", "attack", "death"); kinds with state variants map them here.</summary>
-    protected virtual string 基本状态(string 状态) => 状态;
 
     /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
     protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
@@ -254,29 +210,18 @@ public abstract class AI_僵尸行走模板 : Component
 
     // =================================================================== animation and drawing order
 
-    protected virtual void 行动_动画更新()
+    /// <summary>The facing follows the forward direction, then the animation of the state as every unit's.</summary>
+    protected override void 行动_动画更新()
     {
-        var a = Data_主属性;
-        a.判断_当前方向 = a.判断_前进方向;
-        float size = a.属性修正_尺寸;
-        Transform.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
-        var arm = a.Data_Arm;
-        if (arm == null) return;
-        arm.Transform.LocalPosition = new Vector3(0f, a.判断_高度, 0f);
-        var s = a.状态机_状态;
-        if (s != 状态机_当前动画)
-        {
-            状态机_当前动画 = s;
-            arm.FadeIn(单位工具.动画名(s));
-        }
-        if (动画时间缩放(基本状态(s), out float k)) arm.TimeScale = k;
+        Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
+        base.行动_动画更新();
     }
 
     /// <summary>
     /// The time scale of a state class, with a random factor in [0.8, 1.2] drawn every frame; a larger
     /// zombie steps more slowly but as far per step.
     /// </summary>
-    protected virtual bool 动画时间缩放(string 状态, out float k)
+    protected override bool 动画时间缩放(string 状态, out float k)
     {
         var a = Data_主属性;
         float g = a.属性修正_全局速度 * 游戏速度;
@@ -290,31 +235,16 @@ public abstract class AI_僵尸行走模板 : Component
         }
     }
 
-    /// <summary>Lower zombies draw in front.</summary>
-    protected virtual void 行动_层更新() =>
-        单位工具.设置层(Data_主属性.Data_Arm, 排序组, (int)(-100f * Transform.Position.Y));
-
     // =================================================================== targets
-
-    /// <summary>The repeating target scan, called by name every scan interval of engine time.</summary>
-    public void 行动_目标集判断() => 目标扫描();
 
     /// <summary>
     /// Every unit of the row list that passes the test becomes the target at once, so the scan ends on the
     /// nearest (the held one on a tie, else the first in list order). The scan never clears the target.
     /// </summary>
-    protected virtual void 目标扫描()
+    protected override void 目标扫描()
     {
-        var a = Data_主属性;
-        if (a.判断_行 == 0) return;
-        var m = 管理器;
-        var row = m.IsAlive() ? m.单位集_获取(a.判断_行) : null;
-        if (row == null) return;
-        for (int k = 0; k < row.Count; k++)
-        {
-            var u = row[k];
-            if (u.IsAlive() && 判断_目标判断(u)) a.判断_当前目标 = u;
-        }
+        if (Data_主属性.判断_行 == 0) return;
+        取最后目标(本行());
     }
 
     /// <summary>
@@ -322,7 +252,7 @@ public abstract class AI_僵尸行走模板 : Component
     /// as slack), in reach (distance less its thickness), in the same row, and strictly nearer than the
     /// held target unless it is that target.
     /// </summary>
-    protected virtual bool 判断_目标判断(Data_单位主属性 u)
+    public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
         if (!(u.生命值_当前值 > 0f)) return false;
@@ -341,9 +271,7 @@ public abstract class AI_僵尸行走模板 : Component
 
     // =================================================================== frame events
 
-    void 响应_事件响应(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
-
-    protected virtual void 响应_帧事件(string 名称)
+    protected override void 响应_帧事件(string 名称)
     {
         var a = Data_主属性;
         switch (名称)

@@ -1,0 +1,132 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// What every plant behaviour shares, shooting or not. A plant has no death animation: at 0 health it
+/// destroys its object (the rest of the frame still runs). Its state machine drops a target that no
+/// longer qualifies, follows its facing, starts an attack when charged and holding a target, charges the
+/// attack interval and abandons an attack it may no longer make. Idle states play at the move-speed
+/// modifier, attacking at the attack-speed modifier. "ATTACK" strikes, "ATTACK_END" returns to "stand",
+/// "DEATH" destroys the unit. The scan takes the first unit of the own row that passes the target test.
+/// </summary>
+/// <remarks>
+/// <see cref="AI_植物射手模板"/> (the shooters) and <see cref="AI_植物行为模板"/> (the plants that do not
+/// shoot) build on it.
+/// </remarks>
+public abstract class AI_植物模板 : AI_单位模板
+{
+    /// <summary>At 0 health the plant destroys its object; the rest of the frame still runs.</summary>
+    protected override void 行动_生命值检测()
+    {
+        if (Data_主属性.生命值_当前值 <= 0f) Destroy(GameObject);
+    }
+
+    // =================================================================== state machine
+
+    protected override void 行动_状态机()
+    {
+        var a = Data_主属性;
+        目标复查();
+        定义_当前方向();
+        if (!a.特征_无法攻击 && 可发起攻击(a.状态机_状态)) 状态改变_攻击();
+        行动_充能();
+        if (a.特征_无法攻击 && 是攻击状态(a.状态机_状态)) 设置状态("stand");
+    }
+
+    /// <summary>The facing follows the forward direction.</summary>
+    protected virtual void 定义_当前方向() => Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
+
+    /// <summary>States from which an attack may start.</summary>
+    protected virtual bool 可发起攻击(string 状态) => 状态 == "stand";
+
+    /// <summary>States that <c>特征_无法攻击</c> abandons for "stand".</summary>
+    protected virtual bool 是攻击状态(string 状态) => 状态 == "attack";
+
+    /// <summary>Charged and holding a living target: the attack starts, its animation from the beginning.</summary>
+    protected virtual void 状态改变_攻击()
+    {
+        var a = Data_主属性;
+        if (a.判断_当前目标.IsAlive() && a.攻击_间隔 >= a.攻击_间隔上限 && a.状态机_状态 != "attack") 设置状态("attack");
+    }
+
+    /// <summary>Whether the interval charges this frame.</summary>
+    protected virtual bool 可充能() => true;
+
+    /// <summary>The interval charges by game time × the attack-speed and global modifiers, without a clamp.</summary>
+    protected virtual void 行动_充能()
+    {
+        var a = Data_主属性;
+        if (可充能() && a.攻击_间隔 < a.攻击_间隔上限)
+            a.攻击_间隔 += 游戏速度 * a.属性修正_攻击速度 * Time.DeltaTime * a.属性修正_全局速度;
+    }
+
+    /// <summary>Sets a state and makes its animation start again even when it is the one shown.</summary>
+    protected void 设置状态(string 状态)
+    {
+        状态机_当前动画 = "";
+        Data_主属性.状态机_状态 = 状态;
+    }
+
+    // =================================================================== animation time scale
+
+    /// <summary>
+    /// The time scale of a state, with a random factor in [0.8, 1.2] drawn afresh every frame: the states
+    /// of <see cref="随移动速度"/> follow the move-speed modifier, those of <see cref="随攻击速度"/> the
+    /// attack-speed modifier; other states keep the last one.
+    /// </summary>
+    protected override bool 动画时间缩放(string 状态, out float k)
+    {
+        if (随移动速度(状态))
+        {
+            k = 移动时间缩放();
+            return true;
+        }
+        if (随攻击速度(状态))
+        {
+            k = 攻击时间缩放();
+            return true;
+        }
+        k = 0f;
+        return false;
+    }
+
+    /// <summary>States whose animation follows the move-speed modifier.</summary>
+    protected virtual bool 随移动速度(string 状态) => 状态 == "stand";
+
+    /// <summary>States whose animation follows the attack-speed modifier.</summary>
+    protected virtual bool 随攻击速度(string 状态) => 状态 == "attack";
+
+    protected float 移动时间缩放() => 时间缩放(Data_主属性.属性修正_移动速度);
+
+    protected float 攻击时间缩放() => 时间缩放(Data_主属性.属性修正_攻击速度);
+
+    /// <summary>The global modifier × a modifier × the game speed × a random factor in [0.8, 1.2].</summary>
+    protected float 时间缩放(float 修正) => Data_主属性.属性修正_全局速度 * 修正 * 游戏速度 * Rand.Range(0.8f, 1.2f);
+
+    // =================================================================== targets
+
+    /// <summary>Whether this scan call may look for a target: only with a full charge.</summary>
+    protected virtual bool 扫描条件() => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
+
+    /// <summary>Takes the first unit of the own row's list, in list order, that passes the target test.</summary>
+    protected override void 目标扫描()
+    {
+        if (!扫描条件() || Data_主属性.判断_行 == 0) return;
+        取首个目标(本行());
+    }
+
+    // =================================================================== frame events
+
+    /// <summary>"ATTACK" strikes (<see cref="事件_攻击"/>), "ATTACK_END" returns to "stand", "DEATH" destroys the unit; other names do nothing.</summary>
+    protected override void 响应_帧事件(string 名称)
+    {
+        switch (名称)
+        {
+            case "ATTACK": 事件_攻击(); break;
+            case "ATTACK_END": Data_主属性.状态机_状态 = "stand"; break;
+            case "DEATH": Destroy(GameObject); break;
+        }
+    }
+
+    /// <summary>The attack itself, on the animation's "ATTACK" frame event.</summary>
+    protected abstract void 事件_攻击();
+}
