@@ -363,11 +363,7 @@ public sealed class Data_单位主属性 : Component
         if (m.IsAlive())
         {
             var list = 中毒邻居 ??= new List<Data_单位主属性>(32);
-            list.Clear();
-            int r = 判断_行;
-            var a = m.单位集_获取(r); if (a != null) list.AddRange(a);
-            a = m.单位集_获取(r + 1); if (a != null) list.AddRange(a);
-            a = m.单位集_获取(r - 1); if (a != null) list.AddRange(a);
+            单位工具.复制三行(m, 判断_行, list);
             var buff = Resources.LoadTemplate("Tx_特效_毒蝎草Buff");
             for (int k = 0; k < list.Count; k++)
             {

@@ -28,6 +28,21 @@ public static class 单位工具
     public static List<Data_单位主属性> 三行(Mannger_游戏管理器 m, int r, int i) =>
         m.IsAlive() ? m.单位集_获取(i == 0 ? r : i == 1 ? r + 1 : r - 1) : null;
 
+    /// <summary>
+    /// Clears <paramref name="名单"/> and fills it with a copy of the lists of the three rows around row r
+    /// (<see cref="三行"/>: r, r + 1, r − 1, in this order; rows without a list are skipped), so the reader
+    /// may change the rows while it walks the copy.
+    /// </summary>
+    public static void 复制三行(Mannger_游戏管理器 m, int r, List<Data_单位主属性> 名单)
+    {
+        名单.Clear();
+        for (int i = 0; i < 3; i++)
+        {
+            var row = 三行(m, r, i);
+            if (row != null) 名单.AddRange(row);
+        }
+    }
+
     /// <summary>The straight distance between two objects' positions in x and y.</summary>
     public static float 距离(Transform a, Transform b)
     {

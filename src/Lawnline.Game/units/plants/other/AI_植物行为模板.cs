@@ -54,32 +54,25 @@ public abstract class AI_植物行为模板 : AI_植物模板
     /// <summary>Whether this scan call may look for a target: only with a full charge and a row.</summary>
     protected override bool 扫描条件() => base.扫描条件() && Data_主属性.判断_行 != 0;
 
-    /// <summary>
-    /// A working list of this unit (reused, never kept by the reader) filled with a copy of the row lists
-    /// of rows r + d for each offset d, in that order; rows without a list are skipped.
-    /// </summary>
-    protected List<Data_单位主属性> 名单_行(int r, int[] 偏移)
+    // The copies below fill one working list of this unit (reused, never kept by the reader).
+
+    /// <summary>A copy of the own row's list (empty without one).</summary>
+    protected List<Data_单位主属性> 名单_本行()
     {
         var list = 名单 ??= new List<Data_单位主属性>(32);
         list.Clear();
-        var m = 管理器;
-        if (!m.IsAlive()) return list;
-        for (int i = 0; i < 偏移.Length; i++)
-        {
-            var row = m.单位集_获取(r + 偏移[i]);
-            if (row != null) list.AddRange(row);
-        }
+        var row = 本行();
+        if (row != null) list.AddRange(row);
         return list;
     }
 
-    static readonly int[] 本行偏移 = { 0 };
-    static readonly int[] 三行偏移 = { 0, 1, -1 };
-
-    /// <summary>A copy of the own row's list (empty without one).</summary>
-    protected List<Data_单位主属性> 名单_本行() => 名单_行(Data_主属性.判断_行, 本行偏移);
-
     /// <summary>A copy of the lists of rows r, r + 1 and r − 1, in this order.</summary>
-    protected List<Data_单位主属性> 名单_三行() => 名单_行(Data_主属性.判断_行, 三行偏移);
+    protected List<Data_单位主属性> 名单_三行()
+    {
+        var list = 名单 ??= new List<Data_单位主属性>(32);
+        单位工具.复制三行(管理器, Data_主属性.判断_行, list);
+        return list;
+    }
 
     /// <summary>A copy of the lists of rows 1 to 6: the whole lawn.</summary>
     protected List<Data_单位主属性> 名单_全场()
