@@ -37,7 +37,7 @@ public sealed class Data_掉落物主属性 : Component
         if (!图像.IsAlive()) return;
         float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var p = Transform.Position;
-        if (精灵 != null) 精灵.SortingOrder = (int)(-100f * p.Y) + 100;
+        if (精灵 != null) 精灵.SortingOrder = 绘制顺序.层(p.Y, 100);
         Transform.Position = new Vector3(p.X + X速度 * 尺寸 * dt * s, p.Y, p.Z);
         var lp = 图像.LocalPosition;
         图像.LocalPosition = new Vector3(lp.X, lp.Y + Y速度 * 尺寸 * dt * s, lp.Z);

@@ -21,7 +21,7 @@ public sealed class TX_动画特效 : Component
 
     public override void Update()
     {
-        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * Transform.Position.Y) + 1000;
+        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(Transform.Position.Y, 1000);
     }
 
     void 响应_事件响应(string type, ArmatureEvent e)

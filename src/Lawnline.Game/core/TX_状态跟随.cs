@@ -38,7 +38,7 @@ public abstract class TX_状态跟随 : Component
 
     void 定义_跟随()
     {
-        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * Transform.Position.Y) + 层偏移;
+        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(Transform.Position.Y, 层偏移);
         var u = Data_主属性;
         if (!u.IsAlive() || u.状态值[(int)监视状态] <= 0f)
         {

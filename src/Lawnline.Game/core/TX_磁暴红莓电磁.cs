@@ -37,7 +37,7 @@ public sealed class TX_磁暴红莓电磁 : Component
     {
         float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var c = Transform.Position;
-        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * c.Y) + 1000;
+        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(c.Y, 1000);
         if (Data_Arm != null) Data_Arm.TimeScale = 0.75f * s;
 
         for (int k = 0; k < Obj.Count; k++)

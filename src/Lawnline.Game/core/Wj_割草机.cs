@@ -33,7 +33,7 @@ public sealed class Wj_割草机 : Component
     {
         float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var p = Transform.Position;
-        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * p.Y) + 100;
+        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(p.Y, 100);
 
         if (启动)
         {

@@ -107,7 +107,7 @@ public abstract class AI_单位模板 : Component
     protected abstract bool 动画时间缩放(string 状态, out float k);
 
     /// <summary>Lower units draw in front: (int)(−100 × y) plus the kind's offset.</summary>
-    protected virtual void 行动_层更新() => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, (int)(-100f * Transform.Position.Y) + 层偏移);
+    protected virtual void 行动_层更新() => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, 绘制顺序.层(Transform.Position.Y, 层偏移));
 
     // =================================================================== targets
 

@@ -50,7 +50,7 @@ public abstract class BAI_直线子弹模板 : Component
         var b = Data_主属性;
         var arm = b.Data_Arm;
         if (arm != null) arm.Transform.LocalPosition = new Vector3(0f, b.判断_高度, 0f);
-        单位工具.设置层(arm, 排序组, (int)(-100f * Transform.Position.Y) + 100);
+        单位工具.设置层(arm, 排序组, 绘制顺序.层(Transform.Position.Y, 100));
         if (剩余次数 > 0f) 行动_移动();
         碰撞扫掠();
         if (剩余次数 <= 0f && !命中)

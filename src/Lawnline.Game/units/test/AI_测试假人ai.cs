@@ -69,7 +69,7 @@ public sealed class AI_测试假人ai : Component
             }
             arm.TimeScale = a.属性修正_全局速度 * Data_单位主属性.游戏速度();
         }
-        if (排序组 != null) 排序组.SortingOrder = (int)(-100f * Transform.Position.Y);
+        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(Transform.Position.Y);
     }
 
     /// <summary>The nearest living enemy of its row on the ground ahead, within the reach less that unit's thickness.</summary>

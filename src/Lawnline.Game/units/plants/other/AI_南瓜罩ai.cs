@@ -101,7 +101,7 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
     protected override void 行动_层更新()
     {
         base.行动_层更新();
-        单位工具.设置层(B_Arm, 内部排序组, (int)(-100f * Transform.Position.Y) - 1);
+        单位工具.设置层(B_Arm, 内部排序组, 绘制顺序.层(Transform.Position.Y, -1));
     }
 
     public override void OnDestroy()
