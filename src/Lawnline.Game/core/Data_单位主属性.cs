@@ -194,7 +194,7 @@ public sealed class Data_单位主属性 : Component
     public const int 替受伤害_最大深度 = 8;
 
     [ThreadStatic] static int 替受伤害深度;
-    [ThreadStatic] static List<BoxCollider> 查询碰撞体;
+    [ThreadStatic] static List<Data_单位主属性> 脚下单位;
     [ThreadStatic] static List<Data_单位主属性> 中毒邻居;
     [ThreadStatic] static List<GameObject> 地图格子集;
 
@@ -231,21 +231,18 @@ public sealed class Data_单位主属性 : Component
         // A ground unit that starts on a water base stands on it.
         if (判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地)
         {
-            var hits = 查询碰撞体 ??= new List<BoxCollider>(8);
-            hits.Clear();
-            Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), hits);
-            for (int k = 0; k < hits.Count; k++)
+            var units = 脚下单位 ??= new List<Data_单位主属性>(8);
+            草坪查询.单位(new Vector2(p.X, p.Y), units);
+            for (int k = 0; k < units.Count; k++)
             {
-                var go = hits[k].GameObject;
-                if (go.Tag != "单位") continue;
-                var b = go.GetComponent<Data_单位主属性>();
-                if (b == null || b == this || !b.底座_水承载) continue;
+                var b = units[k];
+                if (b == this || !b.底座_水承载) continue;
                 b.承载单位.Add(this);
                 特性_可下水 = true;
                 判断_高度 = b.判断_身高;
                 break;
             }
-            hits.Clear();
+            units.Clear();
         }
         定义_每帧();
     }
@@ -400,17 +397,8 @@ public sealed class Data_单位主属性 : Component
         if (特性_非实体单位 || 特性_可下水 || !判断_在水中) return;
         if (判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.地底)) return;
         if (GameObject.IsDestroying) return;
-        var m = Mannger_游戏管理器.GetMannger;
-        if (m.IsAlive())
-        {
-            m.音效_水花.随机播放();
-            if (m.特效_水花 != null)
-            {
-                var s = Instantiate(m.特效_水花, Transform.Position);
-                float k = 0.2f * 判断_体型 + 0.5f;
-                s.Transform.LocalScale = new Vector3(k, k, 1f);
-            }
-        }
+        float k = 0.2f * 判断_体型 + 0.5f;
+        Data_水路判断.水花(Transform.Position, new Vector3(k, k, 1f));
         Destroy(GameObject);
     }
 

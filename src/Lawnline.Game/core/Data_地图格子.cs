@@ -30,7 +30,6 @@ public sealed class Data_地图格子 : Component
     /// <summary>Seconds the random plant waits under its placeholder.</summary>
     public const float 随机等待 = 0.95f;
 
-    [ThreadStatic] static List<BoxCollider> 查询;
     [ThreadStatic] static List<Data_单位主属性> 格上单位;
     [ThreadStatic] static List<Data_单位主属性> 草坪单位;
 
@@ -43,21 +42,7 @@ public sealed class Data_地图格子 : Component
     Vector3 查询点 => Transform.Position - new Vector3(0f, 0.5f, 0f);
 
     /// <summary>The units standing at the query point (tagged "单位", with their attribute component), in query order.</summary>
-    static void 收集格上单位(Vector3 点, List<Data_单位主属性> 结果)
-    {
-        结果.Clear();
-        var hits = 查询 ??= new List<BoxCollider>(16);
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(点.X, 点.Y), hits);
-        for (int k = 0; k < hits.Count; k++)
-        {
-            var go = hits[k].GameObject;
-            if (go.Tag != "单位") continue;
-            var u = go.GetComponent<Data_单位主属性>();
-            if (u != null) 结果.Add(u);
-        }
-        hits.Clear();
-    }
+    static void 收集格上单位(Vector3 点, List<Data_单位主属性> 结果) => 草坪查询.单位(new Vector2(点.X, 点.Y), 结果);
 
     /// <summary>The entries of rows 1 to 6 in row order, destroyed entries skipped.</summary>
     static List<Data_单位主属性> 收集草坪单位()

@@ -20,7 +20,6 @@ public sealed class Data_掉落物主属性 : Component
     public int 落地次数;
 
     [NoClone] SpriteRenderer 精灵;
-    [ThreadStatic] static List<BoxCollider> 查询;
 
     public override void Start()
     {
@@ -56,24 +55,9 @@ public sealed class Data_掉落物主属性 : Component
         图像.Position = new Vector3(ip.X, ground, 0f);
 
         var here = Transform.Position;
-        var hits = 查询 ??= new List<BoxCollider>(8);
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(here.X, here.Y), hits);
-        bool water = false;
-        for (int k = 0; k < hits.Count; k++) if (hits[k].GameObject.Tag == "水路") { water = true; break; }
-        hits.Clear();
-        if (water)
+        if (草坪查询.水路(new Vector2(here.X, here.Y)))
         {
-            var m = Mannger_游戏管理器.GetMannger;
-            if (m.IsAlive())
-            {
-                m.音效_水花.随机播放();
-                if (m.特效_水花 != null)
-                {
-                    var fx = Instantiate(m.特效_水花, here + new Vector3(0f, -0.25f, 0f));
-                    fx.Transform.LocalScale = new Vector3(0.6f * 尺寸, 0.6f * 尺寸, 0f);
-                }
-            }
+            Data_水路判断.水花(here + new Vector3(0f, -0.25f, 0f), new Vector3(0.6f * 尺寸, 0.6f * 尺寸, 0f));
             Destroy(GameObject);
             return;
         }

@@ -17,8 +17,6 @@ public sealed class TX_大蒜换行 : Component
     /// <summary>A unit's lane line lies this far below its cell's centre.</summary>
     public const float 行线偏移 = 0.8f;
 
-    [ThreadStatic] static List<BoxCollider> 查询;
-
     public override void Start()
     {
         var p = Transform.Position;
@@ -34,21 +32,9 @@ public sealed class TX_大蒜换行 : Component
     /// <summary>The y of the first cell at a point.</summary>
     static bool 格子Y(Vector2 at, out float y)
     {
-        var hits = 查询 ??= new List<BoxCollider>(8);
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(at, hits);
-        y = 0f;
-        bool found = false;
-        for (int k = 0; k < hits.Count; k++)
-        {
-            var go = hits[k].GameObject;
-            if (go.Tag != "地图格子") continue;
-            y = go.Transform.Position.Y;
-            found = true;
-            break;
-        }
-        hits.Clear();
-        return found;
+        var cell = 草坪查询.首个(at, "地图格子");
+        y = cell != null ? cell.Transform.Position.Y : 0f;
+        return cell != null;
     }
 
     public override void Update()

@@ -18,7 +18,6 @@ public sealed class Wj_割草机 : Component
     public const float 行驶速度 = 6f;
 
     [NoClone] SortingGroup 排序组;
-    [ThreadStatic] static List<BoxCollider> 查询;
 
     public override void Start()
     {
@@ -43,25 +42,8 @@ public sealed class Wj_割草机 : Component
         }
 
         // A mower in a water lane sinks, standing or driving.
-        var hits = 查询 ??= new List<BoxCollider>(8);
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), hits);
-        bool water = false;
-        for (int k = 0; k < hits.Count; k++)
-            if (hits[k].GameObject.Tag == "水路") { water = true; break; }
-        hits.Clear();
-        if (!water || GameObject.IsDestroying) return;
-
-        var m = Mannger_游戏管理器.GetMannger;
-        if (m.IsAlive())
-        {
-            m.音效_水花.随机播放();
-            if (m.特效_水花 != null)
-            {
-                var fx = Instantiate(m.特效_水花, p + new Vector3(0f, -0.25f, 0f));
-                fx.Transform.LocalScale = new Vector3(0.6f, 0.6f, 0f);
-            }
-        }
+        if (!草坪查询.水路(new Vector2(p.X, p.Y)) || GameObject.IsDestroying) return;
+        Data_水路判断.水花(p + new Vector3(0f, -0.25f, 0f), new Vector3(0.6f, 0.6f, 0f));
         Destroy(GameObject);
     }
 

@@ -15,7 +15,7 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
     [NoClone] GameObject 内部;
     [NoClone] SortingGroup 内部排序组;
 
-    [ThreadStatic] static List<BoxCollider> 查询;
+    [ThreadStatic] static List<Data_单位主属性> 格上单位;
 
     protected override void 开始前()
     {
@@ -48,21 +48,15 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
 
         // Jumpers pass the shell exactly when they may pass the plant it covers.
         a.特性_跨越阻挡 = false;
-        var hits = 查询 ??= new List<BoxCollider>(8);
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), hits);
-        for (int k = 0; k < hits.Count; k++)
+        var units = 格上单位 ??= new List<Data_单位主属性>(8);
+        草坪查询.单位(new Vector2(p.X, p.Y), units);
+        for (int k = 0; k < units.Count; k++)
         {
-            var go = hits[k].GameObject;
-            if (go.Tag != "单位") continue;
-            var u = go.GetComponent<Data_单位主属性>();
-            if (u != null && u.特性_跨越阻挡)
-            {
-                a.特性_跨越阻挡 = true;
-                break;
-            }
+            if (!units[k].特性_跨越阻挡) continue;
+            a.特性_跨越阻挡 = true;
+            break;
         }
-        hits.Clear();
+        units.Clear();
 
         if (内部.IsAlive()) 内部.Transform.Position = new Vector3(p.X, p.Y + a.判断_高度, p.Z);
         a.判断_当前方向 = a.判断_前进方向;
