@@ -5,13 +5,10 @@ namespace Lawnline.Game;
 /// its status timers runs, and destroys itself when the timer ends, the unit is gone or its animation
 /// reports "DEATH". Each follower class says which timer it watches and its drawing-order offset.
 /// </summary>
-public abstract class TX_状态跟随 : Component
+public abstract class TX_状态跟随 : TX_动画模板
 {
-    public Armature Data_Arm;
     /// <summary>The unit followed.</summary>
     public Data_单位主属性 Data_主属性;
-    /// <summary>Name of the animation to play.</summary>
-    public string 动画;
     /// <summary>Extra height above the unit's current height.</summary>
     public float 高度;
 
@@ -21,24 +18,13 @@ public abstract class TX_状态跟随 : Component
     /// <summary>Added to (int)(−100 × y) for the drawing order.</summary>
     protected virtual int 层偏移 => 1000;
 
-    [NoClone] SortingGroup 排序组;
-
-    public override void Start()
-    {
-        if (Data_Arm != null)
-        {
-            排序组 = Data_Arm.GetComponent<SortingGroup>();
-            if (!string.IsNullOrEmpty(动画)) Data_Arm.Play(动画);
-            Data_Arm.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
-        }
-        定义_跟随();
-    }
+    protected override void 开始() => 定义_跟随();
 
     public override void Update() => 定义_跟随();
 
     void 定义_跟随()
     {
-        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(Transform.Position.Y, 层偏移);
+        设置层(Transform.Position.Y, 层偏移);
         var u = Data_主属性;
         if (!u.IsAlive() || u.状态值[(int)监视状态] <= 0f)
         {
@@ -47,10 +33,5 @@ public abstract class TX_状态跟随 : Component
         }
         var p = u.Transform.Position;
         Transform.Position = new Vector3(p.X, p.Y + u.判断_高度 + 高度, p.Z);
-    }
-
-    void 响应_事件响应(string type, ArmatureEvent e)
-    {
-        if (e.Name == "DEATH") Destroy(GameObject);
     }
 }

@@ -5,23 +5,13 @@ namespace Lawnline.Game;
 /// centre while its animation plays; at the animation's "DEATH" it lets them go, and the row they now
 /// stand in registers them again. Units bound to metal are held but not dragged.
 /// </summary>
-public sealed class TX_磁暴红莓电磁 : Component
+public sealed class TX_磁暴红莓电磁 : TX_动画模板
 {
-    public Armature Data_Arm;
-    public string 动画;
     /// <summary>The captured units, filled by the creator before the effect starts.</summary>
     public List<Data_单位主属性> Obj = new();
 
-    [NoClone] SortingGroup 排序组;
-
-    public override void Start()
+    protected override void 开始()
     {
-        if (Data_Arm != null)
-        {
-            排序组 = Data_Arm.GetComponent<SortingGroup>();
-            if (!string.IsNullOrEmpty(动画)) Data_Arm.Play(动画);
-            Data_Arm.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
-        }
         var m = Mannger_游戏管理器.GetMannger;
         for (int k = 0; k < Obj.Count; k++)
         {
@@ -37,7 +27,7 @@ public sealed class TX_磁暴红莓电磁 : Component
     {
         float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var c = Transform.Position;
-        if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(c.Y, 1000);
+        设置层(c.Y, 1000);
         if (Data_Arm != null) Data_Arm.TimeScale = 0.75f * s;
 
         for (int k = 0; k < Obj.Count; k++)
@@ -58,10 +48,10 @@ public sealed class TX_磁暴红莓电磁 : Component
         }
     }
 
-    void 响应_事件响应(string type, ArmatureEvent e)
+    /// <summary>At "DEATH" the pull ends: the effect goes and lets its units go.</summary>
+    protected override void 死亡()
     {
-        if (e.Name != "DEATH") return;
-        Destroy(GameObject);
+        base.死亡();
         for (int k = 0; k < Obj.Count; k++)
         {
             var u = Obj[k];
