@@ -43,6 +43,14 @@ public static class 单位工具
         }
     }
 
+    /// <summary>
+    /// A living enemy of unit a (above its critical value when <paramref name="须健康"/>) that units can see,
+    /// on the ground, low or low in the air: what bites, stings, fumes and straight shots may take.
+    /// </summary>
+    public static bool 可见敌人(Data_单位主属性 a, Data_单位主属性 u, bool 须健康 = false) =>
+        u.生命值_当前值 > (须健康 ? u.生命值_临界值 : 0f) && u.判断_阵营 != a.判断_阵营 && !u.特性_无法被单位检测
+        && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空);
+
     /// <summary>The straight distance between two objects' positions in x and y.</summary>
     public static float 距离(Transform a, Transform b)
     {

@@ -30,8 +30,7 @@ public sealed class AI_忧郁菇ai : AI_植物行为模板
     public override bool 判断_目标判断(Data_单位主属性 d)
     {
         var a = Data_主属性;
-        if (!(d.生命值_当前值 > 0f) || d.判断_阵营 == a.判断_阵营 || d.特性_无法被单位检测) return false;
-        if (d.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        if (!单位工具.可见敌人(a, d)) return false;
         if (MathF.Abs(Transform.Position.X - d.Transform.Position.X) - d.判断_厚度 > a.攻击_范围 * a.属性修正_尺寸) return false;
         return Math.Abs(d.判断_行 - a.判断_行) <= 1;
     }

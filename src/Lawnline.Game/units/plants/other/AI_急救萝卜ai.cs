@@ -32,8 +32,7 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板
     public override bool 判断_目标判断(Data_单位主属性 d)
     {
         var a = Data_主属性;
-        if (!(d.生命值_当前值 > d.生命值_临界值) || d.判断_阵营 == a.判断_阵营 || d.特性_无法被单位检测) return false;
-        if (d.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        if (!单位工具.可见敌人(a, d, 须健康: true)) return false;
         float x = Transform.Position.X, dx = d.Transform.Position.X;
         if (a.判断_当前方向 > 0f ? dx < x - d.判断_厚度 : dx > x + d.判断_厚度) return false;
         float e = 边缘距离(d);

@@ -54,10 +54,7 @@ public abstract class AI_植物射手模板 : AI_植物模板
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!(u.生命值_当前值 > 0f)) return false;
-        if (u.判断_阵营 == a.判断_阵营) return false;
-        if (u.特性_无法被单位检测) return false;
-        if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        if (!单位工具.可见敌人(a, u)) return false;
         if (目标须在前方 && !在前方(u)) return false;
         if (单位工具.距离(Transform, u.Transform) > a.攻击_范围 * a.属性修正_尺寸) return false;
         return u.判断_行 == a.判断_行;

@@ -42,10 +42,7 @@ public sealed class AI_毒蝎草ai : AI_植物射手模板
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!(u.生命值_当前值 > u.生命值_临界值)) return false;
-        if (u.判断_阵营 == a.判断_阵营) return false;
-        if (u.特性_无法被单位检测) return false;
-        if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        if (!单位工具.可见敌人(a, u, 须健康: true)) return false;
         if (!在前方(u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
@@ -74,8 +71,7 @@ public sealed class AI_毒蝎草ai : AI_植物射手模板
         for (int k = 0; k < row.Count; k++)
         {
             var u = row[k];
-            if (!u.IsAlive() || !(u.生命值_当前值 > u.生命值_临界值) || u.判断_阵营 == a.判断_阵营 || u.特性_无法被单位检测) continue;
-            if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) continue;
+            if (!u.IsAlive() || !单位工具.可见敌人(a, u, 须健康: true)) continue;
             if (!在前方(u) || 单位工具.边缘距离(Transform, u) > reach || u.判断_行 != a.判断_行) continue;
             输出.输出_伤害(GameObject, u.GameObject, 修正伤害, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
             输出.输出_状态(u.GameObject, "受伤", 0.1f);

@@ -255,10 +255,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!(u.生命值_当前值 > 0f)) return false;
-        if (u.判断_阵营 == a.判断_阵营) return false;
-        if (u.特性_无法被单位检测) return false;
-        if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
+        if (!单位工具.可见敌人(a, u)) return false;
         float x = Transform.Position.X, ux = u.Transform.Position.X;
         if (a.判断_当前方向 > 0f ? ux < x - u.判断_厚度 : ux > x + u.判断_厚度) return false;
         float d = 单位工具.边缘距离(Transform, u);
