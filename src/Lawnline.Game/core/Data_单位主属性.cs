@@ -387,7 +387,7 @@ public sealed class Data_单位主属性 : Component
     {
         if (!(other.生命值_当前值 > 0f) || other.判断_阵营 != 判断_阵营 || !other.判断_生物 || other.特性_无法被单位检测) return false;
         if (other.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
-        if (MathF.Abs(other.Transform.Position.X - Transform.Position.X) - other.判断_厚度 > 5f) return false;
+        if (单位工具.X边缘距离(Transform.Position.X, other) > 5f) return false;
         return Math.Abs(other.判断_行 - 判断_行) <= 1;
     }
 

@@ -63,6 +63,16 @@ public static class 单位工具
     /// <summary>The distance to another unit less that unit's thickness.</summary>
     public static float 边缘距离(Transform 自身, Data_单位主属性 u) => 距离(自身, u.Transform) - u.判断_厚度;
 
+    /// <summary>The distance in x from x to another unit, less that unit's thickness.</summary>
+    public static float X边缘距离(float x, Data_单位主属性 u) => MathF.Abs(u.Transform.Position.X - x) - u.判断_厚度;
+
+    /// <summary>Whether u stands behind a unit at x facing <paramref name="方向"/>, further than u's thickness.</summary>
+    public static bool 在身后(float x, float 方向, Data_单位主属性 u)
+    {
+        float ux = u.Transform.Position.X;
+        return 方向 > 0f ? ux < x - u.判断_厚度 : ux > x + u.判断_厚度;
+    }
+
     /// <summary>
     /// Whether a freezing status from a projectile at x reaches the unit: not when the unit is immune to
     /// freezing or to harm, nor when its armour is present, named, freeze-immune and the shot is no back

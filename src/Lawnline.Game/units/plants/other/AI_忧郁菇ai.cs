@@ -31,7 +31,7 @@ public sealed class AI_忧郁菇ai : AI_植物行为模板
     {
         var a = Data_主属性;
         if (!单位工具.可见敌人(a, d)) return false;
-        if (MathF.Abs(Transform.Position.X - d.Transform.Position.X) - d.判断_厚度 > a.攻击_范围 * a.属性修正_尺寸) return false;
+        if (单位工具.X边缘距离(Transform.Position.X, d) > a.攻击_范围 * a.属性修正_尺寸) return false;
         return Math.Abs(d.判断_行 - a.判断_行) <= 1;
     }
 

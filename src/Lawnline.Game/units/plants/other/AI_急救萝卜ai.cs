@@ -33,8 +33,7 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板
     {
         var a = Data_主属性;
         if (!单位工具.可见敌人(a, d, 须健康: true)) return false;
-        float x = Transform.Position.X, dx = d.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? dx < x - d.判断_厚度 : dx > x + d.判断_厚度) return false;
+        if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, d)) return false;
         float e = 边缘距离(d);
         if (e > a.攻击_范围 * a.属性修正_尺寸) return false;
         if (d.判断_行 != a.判断_行) return false;

@@ -66,6 +66,6 @@ public sealed class AI_燃爆椰子树ai : Component
     {
         if (u == Data_主属性 || !(u.生命值_当前值 > 0f) || u.特性_无法被单位检测) return false;
         if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行)) return false;
-        return MathF.Abs(u.Transform.Position.X - Transform.Position.X) - u.判断_厚度 <= 4f;
+        return 单位工具.X边缘距离(Transform.Position.X, u) <= 4f;
     }
 }

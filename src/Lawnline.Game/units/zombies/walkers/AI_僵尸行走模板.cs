@@ -256,8 +256,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (!单位工具.可见敌人(a, u)) return false;
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? ux < x - u.判断_厚度 : ux > x + u.判断_厚度) return false;
+        if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
         if (u.判断_行 != a.判断_行) return false;
