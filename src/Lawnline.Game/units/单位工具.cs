@@ -80,10 +80,13 @@ public static class 单位工具
     /// </summary>
     public static bool 冰冻门(Data_单位主属性 u, float x)
     {
-        if (u.特性_免疫冰冻 || u.特性_免疫负面效果) return false;
+        if (免疫冰冻(u)) return false;
         if (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_免疫冰冻 && !背后命中(u, x)) return false;
         return true;
     }
+
+    /// <summary>A unit that no freezing reaches: immune to freezing or to harm (its armour aside).</summary>
+    public static bool 免疫冰冻(Data_单位主属性 u) => u.特性_免疫冰冻 || u.特性_免疫负面效果;
 
     /// <summary>A hit from behind on front-only armour: the shot comes from the side the unit turns its back to.</summary>
     public static bool 背后命中(Data_单位主属性 u, float x)

@@ -52,7 +52,7 @@ public sealed class BAI_冰花子弹ai : BAI_直线子弹模板
                 if (!v.IsAlive() || !(v.生命值_当前值 > 0f) || v.判断_阵营 == b.判断_阵营 || v.特性_无法被子弹检测) continue;
                 if (v.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空)) continue;
                 if (单位工具.X边缘距离(x, v) > 爆破范围 || Math.Abs(v.判断_行 - r) >= 2) continue;
-                if (v.特性_免疫冰冻 || v.特性_免疫负面效果) continue;
+                if (单位工具.免疫冰冻(v)) continue;
                 if (v.状态_冰冻 <= 0f) 音效_冰冻.随机播放();
                 if (v.状态_冻结 <= 0f) 单位工具.创建跟随(物体_BUFF, v, 0f);
                 输出.输出_状态(v.GameObject, "冰冻", 8f);

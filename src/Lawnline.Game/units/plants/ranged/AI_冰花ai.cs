@@ -35,9 +35,8 @@ public sealed class AI_冰花ai : AI_植物射手模板
             {
                 var u = row[k];
                 if (!u.IsAlive() || u == a || !(u.生命值_当前值 > 0f)) continue;
-                if (u.特性_免疫冰冻 || u.特性_无法被单位检测 || u.特性_非实体单位) continue;
+                if (单位工具.免疫冰冻(u) || u.特性_无法被单位检测 || u.特性_非实体单位) continue;
                 if (MathF.Abs(u.Transform.Position.X - x) > reach || Math.Abs(u.判断_行 - r) >= 2) continue;
-                if (u.特性_免疫负面效果) continue;
                 输出.输出_状态(u.GameObject, "冰冻", 5f);
             }
         }
