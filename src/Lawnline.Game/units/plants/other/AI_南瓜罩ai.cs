@@ -103,8 +103,5 @@ public sealed class AI_南瓜罩ai : AI_墙体模板
         if (内部.IsAlive()) Destroy(内部);
     }
 
-    public void 事件响应_伤害(object[] A)
-    {
-        if (读取伤害(A, out var t, out _) && t == 伤害_弹药类型.啃食近战) 受伤 = 啃食冻结;
-    }
+    public void 事件响应_伤害(object[] A) => 啃食时冻结(A);
 }

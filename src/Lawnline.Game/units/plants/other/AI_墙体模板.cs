@@ -33,6 +33,12 @@ public abstract class AI_墙体模板 : AI_植物行为模板
         base.行动_生命值检测();
     }
 
+    /// <summary>The damage hook of the kinds that freeze when bitten: a bite (啃食近战) freezes the idle animation.</summary>
+    protected void 啃食时冻结(object[] A)
+    {
+        if (读取伤害(A, out var t, out _) && t == 伤害_弹药类型.啃食近战) 受伤 = 啃食冻结;
+    }
+
     /// <summary>The kind's looks for its health or armour; runs before the destruction test.</summary>
     protected virtual void 行动_外观() { }
 

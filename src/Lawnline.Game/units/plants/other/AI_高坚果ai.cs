@@ -19,8 +19,5 @@ public sealed class AI_高坚果ai : AI_墙体模板
         a.生命值_临界状态 = s;
     }
 
-    public void 事件响应_伤害(object[] A)
-    {
-        if (读取伤害(A, out var t, out _) && t == 伤害_弹药类型.啃食近战) 受伤 = 啃食冻结;
-    }
+    public void 事件响应_伤害(object[] A) => 啃食时冻结(A);
 }
