@@ -7,47 +7,23 @@ namespace Lawnline.Tests.Core;
 /// one-line ways to put units on it. Kinds the core creates by name but that are not built yet
 /// ("Obj_普通僵尸", "Obj_普通小鬼", "Obj_小喷菇") are stood in for by copies of the test zombie and plant.
 /// </summary>
-public sealed class 测试草坪
+public sealed class 测试草坪 : 测试场景
 {
     public const string 场景 = "场景_测试草坪";
 
-    public HeadlessHost Host { get; }
-    public Engine E => Host.Engine;
-    public Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;
-    public Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
     public Mannger_镜头管理器 Cam => Mannger_镜头管理器.GetMannger;
 
     public 测试草坪(int seed = 1, float speed = 1f, float frameTime = 0.02f, KeyValueStore store = null)
-    {
-        Host = HeadlessHost.ForData(数据根.Value, seed, store ?? KeyValueStore.InMemory(), GameAssembly.Assembly);
-        Host.FrameTime = frameTime;
-        Host.LoadScene(场景);
-        M.游戏属性_游戏速度 = speed;
-    }
+        : base(数据根.Value, 场景, seed, speed, frameTime, store) { }
 
     /// <summary>Cell centre of row r (1 at the top) and column c (1 at the left).</summary>
-    public static Vector2 格子(int r, int c) => new(-10.5f + 3f * (c - 1), 5.7f - 3f * (r - 1));
-
-    /// <summary>Creates a unit from a template at a point; <paramref name="set"/> writes its fields before it starts.</summary>
-    public Data_单位主属性 单位(string template, Vector2 at, Action<Data_单位主属性> set = null)
-    {
-        Engine.Current = E;
-        var go = E.Instantiate(E.Resources.GetTemplateRequired(template), new Vector3(at, 0f));
-        var u = go.GetComponent<Data_单位主属性>();
-        set?.Invoke(u);
-        return u;
-    }
+    public static Vector2 格子(int r, int c) => 中心(r, c);
 
     /// <summary>A test plant standing in row r, column c (0.5 below the cell's centre).</summary>
-    public Data_单位主属性 植物(int r, int c, Action<Data_单位主属性> set = null) =>
-        单位("Obj_测试植物", 格子(r, c) - new Vector2(0, 0.5f), set);
+    public Data_单位主属性 植物(int r, int c, Action<Data_单位主属性> set = null) => 站("Obj_测试植物", r, c, set);
 
     /// <summary>A test zombie walking in row r at x (0.8 below the row's centre line).</summary>
-    public Data_单位主属性 僵尸(int r, float x, Action<Data_单位主属性> set = null) =>
-        单位("Obj_测试僵尸", new Vector2(x, 格子(r, 1).Y - 0.8f), set);
-
-    public void Step(int frames = 1) => Host.Step(frames);
-    public void Seconds(float s) => Host.StepSeconds(s);
+    public Data_单位主属性 僵尸(int r, float x, Action<Data_单位主属性> set = null) => 行走("Obj_测试僵尸", r, x, set);
 
     public void 伤害(Data_单位主属性 target, float d, 伤害_攻击类型 a = 伤害_攻击类型.刺穿, 伤害_属性类型 e = 伤害_属性类型.物理,
         伤害_弹药类型 k = 伤害_弹药类型.直线弹药, bool pierce = false, GameObject attacker = null)
@@ -65,24 +41,11 @@ public sealed class 测试草坪
         return go;
     }
 
-    public List<Data_单位主属性> 全部(string 标签) =>
-        E.FindObjectsOfType<Data_单位主属性>().Where(u => u.标签 == 标签 && !u.GameObject.IsDestroying).ToList();
-
     static readonly string[] 替身 = { "Obj_普通僵尸:Obj_测试僵尸:普通僵尸", "Obj_普通小鬼:Obj_测试僵尸:普通小鬼", "Obj_小喷菇:Obj_测试植物:小喷菇" };
 
     /// <summary>The real data folder, copied once with stand-ins for the kinds that do not exist yet.</summary>
-    static readonly Lazy<string> 数据根 = new(() =>
+    static readonly Lazy<string> 数据根 = new(() => 复制数据("lawnline-core-data-", (dst, names) =>
     {
-        var src = DataSet.DefaultRoot();
-        var dst = Path.Combine(Path.GetTempPath(), "lawnline-core-data-" + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N")[..8]);
-        foreach (var f in Directory.EnumerateFiles(src, "*", SearchOption.AllDirectories))
-        {
-            var to = Path.Combine(dst, Path.GetRelativePath(src, f));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(f, to);
-        }
-        var names = Directory.EnumerateFiles(Path.Combine(src, "templates"), "*.json", SearchOption.AllDirectories)
-            .Select(Path.GetFileNameWithoutExtension).ToHashSet();
         foreach (var s in 替身)
         {
             var p = s.Split(':');
@@ -91,10 +54,5 @@ public sealed class 测试草坪
             Directory.CreateDirectory(Path.GetDirectoryName(to)!);
             File.WriteAllText(to, $$"""{ "base": "{{p[1]}}", "components": [ { "type": "Data_单位主属性", "标签": "{{p[2]}}" } ] }""");
         }
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(dst, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-        };
-        return dst;
-    }, LazyThreadSafetyMode.ExecutionAndPublication);
+    }), LazyThreadSafetyMode.ExecutionAndPublication);
 }

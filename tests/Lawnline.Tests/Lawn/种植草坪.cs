@@ -7,44 +7,16 @@ namespace Lawnline.Tests.Lawn;
 /// in a headless engine at game speed 1, with a few kinds written only for these tests ("测试_…": a lily
 /// pad, a shell, a walking plant, bases and upgrades with the kind names the planting rules know).
 /// </summary>
-public sealed class 种植草坪
+public sealed class 种植草坪 : 测试场景
 {
     public const string 场景 = "场景_测试_种植";
 
-    public HeadlessHost Host { get; }
-    public Engine E => Host.Engine;
-    public Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;
-    public Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
-
     public 种植草坪(int seed = 1, float speed = 1f, float frameTime = 0.02f)
-    {
-        Host = HeadlessHost.ForData(数据根.Value, seed, KeyValueStore.InMemory(), GameAssembly.Assembly);
-        Host.FrameTime = frameTime;
-        Host.LoadScene(场景);
-        Engine.Current = E;
-        M.游戏属性_游戏速度 = speed;
-    }
-
-    /// <summary>Cell centre of row r (1 at the top) and column c (1 at the left).</summary>
-    public static Vector2 中心(int r, int c) => new(-10.5f + 3f * (c - 1), 5.7f - 3f * (r - 1));
+        : base(数据根.Value, 场景, seed, speed, frameTime, null) { }
 
     public Data_地图格子 格子(int r, int c) => E.Find($"草坪格子/格子_{r}_{c}").GetComponent<Data_地图格子>();
 
     public Transform 卡牌框 => UI.UI_卡牌框;
-
-    /// <summary>A unit created from a template at a point; <paramref name="set"/> writes its fields before it starts.</summary>
-    public Data_单位主属性 单位(string template, Vector2 at, Action<Data_单位主属性> set = null)
-    {
-        Engine.Current = E;
-        var go = E.Instantiate(E.Resources.GetTemplateRequired(template), new Vector3(at, 0f));
-        var u = go.GetComponent<Data_单位主属性>();
-        set?.Invoke(u);
-        return u;
-    }
-
-    /// <summary>A unit standing where planting puts one on cell (r, c): 0.5 below its centre.</summary>
-    public Data_单位主属性 站(string template, int r, int c, Action<Data_单位主属性> set = null) =>
-        单位(template, 中心(r, c) - new Vector2(0, 0.5f), set);
 
     /// <summary>A battle card for a unit template in the scene's bar, ready, at a price.</summary>
     public Data_卡槽 卡(string template, int price = 50, Action<Data_卡槽> set = null)
@@ -83,17 +55,6 @@ public sealed class 种植草坪
         Engine.Current = E;
         格子(r, c).点击();
     }
-
-    public void Step(int frames = 1) => Host.Step(frames);
-    public void Seconds(float s) => Host.StepSeconds(s);
-
-    /// <summary>The living (not destroying) units of a kind.</summary>
-    public List<Data_单位主属性> 全部(string 标签) =>
-        E.FindObjectsOfType<Data_单位主属性>().Where(u => u.标签 == 标签 && !u.GameObject.IsDestroying).ToList();
-
-    /// <summary>How many one-shot sounds of this clip are playing now.</summary>
-    public int 声音(string clip) =>
-        E.FindGameObjectsWithTag("音效").Count(o => !o.IsDestroying && o.GetComponent<AudioSource>()?.Clip?.Name == clip);
 
     /// <summary>Kinds written for these tests only: (name, base, fields of the attribute component, further components).</summary>
     static readonly (string name, string @base, string fields, string extra)[] 测试种类 =
@@ -134,18 +95,8 @@ public sealed class 种植草坪
     };
 
     /// <summary>The real data folder, copied once with the kinds of these tests added.</summary>
-    static readonly Lazy<string> 数据根 = new(() =>
+    static readonly Lazy<string> 数据根 = new(() => 复制数据("lawnline-lawn-data-", (dst, names) =>
     {
-        var src = DataSet.DefaultRoot();
-        var dst = Path.Combine(Path.GetTempPath(), "lawnline-lawn-data-" + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N")[..8]);
-        foreach (var f in Directory.EnumerateFiles(src, "*", SearchOption.AllDirectories))
-        {
-            var to = Path.Combine(dst, Path.GetRelativePath(src, f));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(f, to);
-        }
-        var names = Directory.EnumerateFiles(Path.Combine(src, "templates"), "*.json", SearchOption.AllDirectories)
-            .Select(Path.GetFileNameWithoutExtension).ToHashSet();
         var dir = Path.Combine(dst, "templates", "lawn-tests");
         Directory.CreateDirectory(dir);
         foreach (var (name, b, fields, extra) in 测试种类)
@@ -157,6 +108,5 @@ public sealed class 种植草坪
                 : "{ \"base\": \"" + b + "\", \"components\": [ { \"type\": \"Data_单位主属性\", " + fields + " }" + extra + " ] }";
             File.WriteAllText(Path.Combine(dir, name + ".json"), json);
         }
-        return dst;
-    }, LazyThreadSafetyMode.ExecutionAndPublication);
+    }), LazyThreadSafetyMode.ExecutionAndPublication);
 }

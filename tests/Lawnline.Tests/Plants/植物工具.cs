@@ -8,14 +8,14 @@ public static class 植物工具
 {
     /// <summary>A plant of a kind ("Obj_" + 标签) standing in row r, column c (0.5 below the cell's centre).</summary>
     public static Data_单位主属性 种(this 测试草坪 g, string 标签, int r, int c, Action<Data_单位主属性> set = null) =>
-        g.单位("Obj_" + 标签, 测试草坪.格子(r, c) - new Vector2(0, 0.5f), set);
+        g.站("Obj_" + 标签, r, c, set);
 
     /// <summary>
     /// The test dummy (camp 2, facing left) in row r at x, on the walkers' line (0.8 below the row's centre):
     /// it walks, bites or sits still as asked.
     /// </summary>
     public static Data_单位主属性 假人(this 测试草坪 g, int r, float x, bool 走 = false, bool 啃 = false, Action<Data_单位主属性> set = null) =>
-        g.单位("Obj_测试假人", new Vector2(x, 测试草坪.格子(r, 1).Y - 0.8f), u =>
+        g.行走("Obj_测试假人", r, x, u =>
         {
             var ai = u.GetComponent<AI_测试假人ai>();
             ai.会走 = 走;

@@ -19,12 +19,10 @@ public sealed class 射击草坪
     public Engine E => G.E;
 
     /// <summary>A plant of a real kind in row r, column c (0.5 below the cell's centre).</summary>
-    public Data_单位主属性 植物(string kind, int r, int c, Action<Data_单位主属性> set = null) =>
-        G.单位("Obj_" + kind, 测试草坪.格子(r, c) - new Vector2(0, 0.5f), set);
+    public Data_单位主属性 植物(string kind, int r, int c, Action<Data_单位主属性> set = null) => G.站("Obj_" + kind, r, c, set);
 
     /// <summary>A walker of a real kind in row r at x (0.8 below the row's centre line).</summary>
-    public Data_单位主属性 僵尸(string kind, int r, float x, Action<Data_单位主属性> set = null) =>
-        G.单位("Obj_" + kind, new Vector2(x, 测试草坪.格子(r, 1).Y - 0.8f), set);
+    public Data_单位主属性 僵尸(string kind, int r, float x, Action<Data_单位主属性> set = null) => G.行走("Obj_" + kind, r, x, set);
 
     /// <summary>The core's test zombie: a target that stands still.</summary>
     public Data_单位主属性 靶子(int r, float x, Action<Data_单位主属性> set = null) => G.僵尸(r, x, set);
@@ -71,13 +69,7 @@ public sealed class 射击草坪
     }
 
     /// <summary>How many sound objects now play the named clip.</summary>
-    public int 正在播放(string clip)
-    {
-        int n = 0;
-        foreach (var go in E.FindGameObjectsWithTag("音效"))
-            if (!go.IsDestroying && go.GetComponent<AudioSource>() is { } s && s.Clip?.Name == clip) n++;
-        return n;
-    }
+    public int 正在播放(string clip) => G.声音(clip);
 
     public int 数量<T>() where T : class => E.FindObjectsOfType<T>().Count(c => c is Component k && !k.GameObject.IsDestroying);
 
