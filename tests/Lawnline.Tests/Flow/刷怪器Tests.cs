@@ -284,12 +284,7 @@ public class 刷怪器Tests
     [Fact]
     public void On_a_boss_level_the_boss_comes_when_the_lawn_is_clear_and_victory_only_once_it_is_gone()
     {
-        var t = new 测试刷怪().波次(1f, 5f, new[] { 1 });
-        t.S.Boss关 = true;
-        t.S.Boss = t.僵尸模板;
-        var at = t.E.CreateObject("Boss位置");
-        at.Transform.Position = new Vector3(16, 测试草坪.格子(1, 1).Y, 0);
-        t.S.Boss位置 = at.Transform;
+        var t = new 测试刷怪().波次(1f, 5f, new[] { 1 }).Boss关();
         t.开始();
         t.Seconds(1.75f + 1.1f);
         Assert.Single(t.僵尸());
@@ -310,13 +305,8 @@ public class 刷怪器Tests
     [Fact]
     public void On_a_boss_level_the_boss_also_comes_when_its_countdown_runs_out_after_the_last_wave_started()
     {
-        var t = new 测试刷怪().波次(1f, 5f, new[] { 1 });
-        t.S.Boss关 = true;
+        var t = new 测试刷怪().波次(1f, 5f, new[] { 1 }).Boss关();
         t.S.Boss倒计时 = 3f;
-        t.S.Boss = t.僵尸模板;
-        var at = t.E.CreateObject("Boss位置");
-        at.Transform.Position = new Vector3(16, 测试草坪.格子(1, 1).Y, 0);
-        t.S.Boss位置 = at.Transform;
         t.开始();
         t.Seconds(1.75f + 1.1f);
         t.Seconds(2.8f);

@@ -65,6 +65,17 @@ public sealed class 测试刷怪
         return this;
     }
 
+    /// <summary>A boss level: the boss is a test zombie that appears at x 16 on row 1's centre line.</summary>
+    public 测试刷怪 Boss关()
+    {
+        S.Boss关 = true;
+        S.Boss = 僵尸模板;
+        var at = E.CreateObject("Boss位置");
+        at.Transform.Position = new Vector3(16, 测试草坪.格子(1, 1).Y, 0);
+        S.Boss位置 = at.Transform;
+        return this;
+    }
+
     /// <summary>Activates the spawner (it starts on the next frame) and presses the start button.</summary>
     public void 开始()
     {
