@@ -210,6 +210,20 @@ public sealed class Data_单位主属性 : Component
         return m.IsAlive() ? m.游戏属性_游戏速度 : 1f;
     }
 
+    /// <summary>
+    /// Takes the unit out of its row's list (row 0): it stays out, whatever it touches, until
+    /// <see cref="重新登记"/> lets the row trigger it stands in list it again.
+    /// </summary>
+    public void 离开本行()
+    {
+        var m = Mannger_游戏管理器.GetMannger;
+        if (m.IsAlive()) m.单位集_删除(判断_行, this);
+        判断_行 = 0;
+    }
+
+    /// <summary>Puts the unit on the layer the row triggers register ("待登记"), so the row it stands in lists it again.</summary>
+    public void 重新登记() => GameObject.Layer = 11;
+
     public override string Validate()
     {
         if (!(属性修正_尺寸 > 0f) || float.IsInfinity(属性修正_尺寸))

@@ -65,9 +65,7 @@ public sealed class TX_大蒜换行 : Component
                 {
                     音效_大蒜.随机播放();
                     u.状态_大蒜晕眩 = 0f;
-                    var m = Mannger_游戏管理器.GetMannger;
-                    if (m.IsAlive()) m.单位集_删除(u.判断_行, u);
-                    u.判断_行 = 0;
+                    u.离开本行();
                 }
             }
 
@@ -92,7 +90,7 @@ public sealed class TX_大蒜换行 : Component
         }
 
         // Done: the row trigger under the unit registers it in its new row.
-        u.GameObject.Layer = 11;
+        u.重新登记();
         Destroy(GameObject);
     }
 }

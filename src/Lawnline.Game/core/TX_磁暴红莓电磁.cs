@@ -12,14 +12,8 @@ public sealed class TX_磁暴红莓电磁 : TX_动画模板
 
     protected override void 开始()
     {
-        var m = Mannger_游戏管理器.GetMannger;
         for (int k = 0; k < Obj.Count; k++)
-        {
-            var u = Obj[k];
-            if (!u.IsAlive()) continue;
-            if (m.IsAlive()) m.单位集_删除(u.判断_行, u);
-            u.判断_行 = 0;
-        }
+            if (Obj[k].IsAlive()) Obj[k].离开本行();
         Update();
     }
 
@@ -57,7 +51,7 @@ public sealed class TX_磁暴红莓电磁 : TX_动画模板
             var u = Obj[k];
             if (!u.IsAlive()) continue;
             u.状态_电磁 = 0f;
-            u.GameObject.Layer = 11;
+            u.重新登记();
         }
     }
 }
