@@ -25,8 +25,7 @@ public sealed class AI_大蒜ai : AI_墙体模板
 
     public void 事件响应_伤害(object[] A)
     {
-        if (!读取伤害(A, out var t, out var 攻击者) || t != 伤害_弹药类型.啃食近战) return;
-        var e = 攻击者属性(攻击者);
+        var e = 啃食者(A);
         if (e == null || !e.特性_可被大蒜换行 || e.状态_大蒜晕眩 > 0f) return;
         e.状态_大蒜 += Time.DeltaTime * 游戏速度;
         if (e.状态_大蒜 < 换行时间) return;

@@ -39,9 +39,8 @@ public sealed class AI_宅宅萝卜ai : AI_墙体模板
     /// <summary>The bite that brings it to 0 marks the eater (if it is a unit) for good and removes the radish.</summary>
     public void 事件响应_伤害(object[] A)
     {
-        if (被吃掉 || !读取伤害(A, out var t, out var 攻击者) || t != 伤害_弹药类型.啃食近战) return;
-        if (Data_主属性.生命值_当前值 > 0f) return;
-        var e = 攻击者属性(攻击者);
+        if (被吃掉 || Data_主属性.生命值_当前值 > 0f) return;
+        var e = 啃食者(A);
         if (e == null) return;
         e.状态_吃了宅宅萝卜 = 1f;
         被吃掉 = true;

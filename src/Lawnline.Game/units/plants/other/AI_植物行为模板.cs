@@ -166,6 +166,10 @@ public abstract class AI_植物行为模板 : AI_植物模板
     protected static Data_单位主属性 攻击者属性(GameObject 攻击者) =>
         攻击者.IsAlive() ? 攻击者.GetComponent<Data_单位主属性>() : null;
 
+    /// <summary>The unit that bit (啃食近战) in this damage message, or null (another hit, or no unit behind it).</summary>
+    protected static Data_单位主属性 啃食者(object[] A) =>
+        读取伤害(A, out var t, out var 攻击者) && t == 伤害_弹药类型.啃食近战 ? 攻击者属性(攻击者) : null;
+
     // =================================================================== shared outputs
 
     /// <summary>

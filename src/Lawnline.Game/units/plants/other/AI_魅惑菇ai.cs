@@ -23,8 +23,7 @@ public sealed class AI_魅惑菇ai : AI_植物行为模板
     {
         var a = Data_主属性;
         if (a.状态机_状态 != "stand" || 魅惑) return;
-        if (!读取伤害(A, out var t, out var 攻击者) || t != 伤害_弹药类型.啃食近战) return;
-        var e = 攻击者属性(攻击者);
+        var e = 啃食者(A);
         if (e == null || e.特性_免疫食物中毒) return;
         音效_攻击.随机播放();
         音效_魅惑.随机播放();
