@@ -381,14 +381,7 @@ public sealed class Data_单位主属性 : Component
                 var u = list[k];
                 if (!u.IsAlive() || !判断_目标判断_毒蝎草毒素爆炸(u)) continue;
                 if (u.状态_毒蝎草毒素 <= 0f && buff != null)
-                {
-                    var f = Instantiate(buff).GetComponent<TX_状态跟随>();
-                    if (f != null)
-                    {
-                        f.Data_主属性 = u;
-                        f.高度 = u.判断_身高 * u.属性修正_尺寸;
-                    }
-                }
+                    单位工具.创建跟随(buff, u, u.判断_身高 * u.属性修正_尺寸);
                 输出.输出_状态(u.GameObject, "毒蝎草毒素", 5f);
                 u.生命值_当前值 -= 50f * u.状态_毒液抗性 * u.属性修正_毒液抗性;
             }
