@@ -175,6 +175,13 @@ public sealed partial class Engine
     {
         int n = pendingStart.Count;
         if (n == 0) return;
+        BeginLifecycle();
+        try { RunStarts(n); }
+        finally { EndLifecycle(); }
+    }
+
+    void RunStarts(int n)
+    {
         int w = 0;
         for (int i = 0; i < n; i++)
         {
@@ -194,6 +201,7 @@ public sealed partial class Engine
 
     internal void RegisterObject(GameObject go)
     {
+        ObjectsCreated++;
         go.Engine = this;
         go.Id = nextObjectId++;
         objects.Add(go);
@@ -239,22 +247,32 @@ public sealed partial class Engine
     public GameObject Instantiate(GameObject original, Vector3? position = null, Transform parent = null, bool worldPositionStays = false)
     {
         if (original == null) throw new ArgumentNullException(nameof(original), "Instantiate was given no object (a missing template?).");
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CloneTree(original, map);
-        FixReferences(map);
-        if (parent != null) copy.Transform.SetParent(parent, worldPositionStays);
-        if (position.HasValue) copy.Transform.Position = position.Value;
-        else if (parent == null && !original.IsPrototype) copy.Transform.Position = original.Transform.Position;
-        RegisterTree(copy);
-        return copy;
+        BeginLifecycle();
+        try
+        {
+            var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+            var copy = CloneTree(original, map);
+            FixReferences(map);
+            if (parent != null) copy.Transform.SetParent(parent, worldPositionStays);
+            if (position.HasValue) copy.Transform.Position = position.Value;
+            else if (parent == null && !original.IsPrototype) copy.Transform.Position = original.Transform.Position;
+            RegisterTree(copy);
+            return copy;
+        }
+        finally { EndLifecycle(); }
     }
 
     /// <summary>Creates an empty live object (no template) at the origin; components can then be added to it.</summary>
     public GameObject CreateObject(string name = "GameObject")
     {
-        var go = new GameObject(name);
-        RegisterTree(go);
-        return go;
+        BeginLifecycle();
+        try
+        {
+            var go = new GameObject(name);
+            RegisterTree(go);
+            return go;
+        }
+        finally { EndLifecycle(); }
     }
 
     /// <summary>Creates several trees as one batch, so references between them point into the copies (scene loading).</summary>
@@ -371,6 +389,14 @@ public sealed partial class Engine
 
     void FlushDestroyed()
     {
+        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0 && !listsDirty) return;
+        BeginLifecycle();
+        try { FlushDestroyedNow(); }
+        finally { EndLifecycle(); }
+    }
+
+    void FlushDestroyedNow()
+    {
         int guard = 0;
         while ((destroyQueue.Count > 0 || componentDestroyQueue.Count > 0) && guard++ < 100)
         {
@@ -424,6 +450,7 @@ public sealed partial class Engine
 
     void MarkDestroyed(GameObject o)
     {
+        ObjectsDestroyed++;
         o.destroyed = true;
         o.destroyRequested = true;
         foreach (var c in o.components) { c.destroyed = true; c.OnUnregister(this); }
