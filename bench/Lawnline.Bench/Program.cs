@@ -9,6 +9,7 @@ public static class Program
     static readonly (string Name, string Help)[] Commands =
     {
         ("platform", "engine core alone: 1,000 moving objects, 300 colliders, 300 armatures [--frames N] [--warmup N]"),
+        ("stress", "the stress lawn: 45 pea shooters against 300, then 1,000 zombies [--frames N] [--warmup N] [--seed N] [--zombies N] [--profile]"),
         ("draw", "the window: 500 armatures of 10 displays against as many plain raylib quads [--frames N] [--warmup N]; needs a display"),
     };
 
@@ -19,6 +20,7 @@ public static class Program
         switch (args[0])
         {
             case "platform": return PlatformBench.Run(rest);
+            case "stress": return StressBench.Run(rest);
             case "draw": return Lawnline.Desktop.DrawBenchmark.Run(rest, IntOption);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
