@@ -292,24 +292,35 @@ def icon_of(arm, hidden=()):
 
 
 def write_all(data_root):
+    """Writes every bundle and armature. Files this generator wrote last time and no longer writes are
+    removed; files written by hand (or by other tools) are never touched. The list of generated files
+    is kept in tools/looks/generated.txt."""
     ddir = os.path.join(data_root, "drawings")
     adir = os.path.join(data_root, "armatures")
-    for root in (ddir, adir):
-        if os.path.isdir(root):
-            for dp, dn, fn in os.walk(root):
-                for f in fn:
-                    if f.endswith(".json"):
-                        os.remove(os.path.join(dp, f))
+    manifest = os.path.join(os.path.dirname(os.path.abspath(__file__)), "generated.txt")
+    previous = set()
+    if os.path.exists(manifest):
+        with open(manifest, encoding="utf-8") as fh:
+            previous = {line.strip() for line in fh if line.strip()}
+    written = set()
     for name, shapes in BUNDLES.items():
         path = os.path.join(ddir, name + ".json")
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as fh:
             fh.write(dump_drawings(shapes))
+        written.add(os.path.relpath(path, data_root).replace(os.sep, "/"))
     for rel, arm in ARMATURES.items():
         path = os.path.join(adir, rel + ".json")
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as fh:
             fh.write(dump_armature(arm.json()))
+        written.add(os.path.relpath(path, data_root).replace(os.sep, "/"))
+    for rel in sorted(previous - written):
+        full = os.path.join(data_root, rel)
+        if os.path.exists(full):
+            os.remove(full)
+    with open(manifest, "w", encoding="utf-8") as fh:
+        fh.write("\n".join(sorted(written)) + "\n")
 
 
 def _compact(v):

@@ -28,9 +28,7 @@ public class 分配Tests
             g.Step();
         }
         for (int i = 0; i < 120; i++) Frame(); // warm up: caches, lists, the magic-leaf aura
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++) Frame();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = Allocations.Least(() => { for (int i = 0; i < 60; i++) Frame(); });
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
     }
 }

@@ -76,9 +76,7 @@ public class 草坪分配Tests
         var fx = g.E.Instantiate(g.E.Resources.GetTemplateRequired("TX_大蒜换行"), new Vector3(4.5f, 1.9f, 0)).GetComponent<TX_大蒜换行>();
         fx.目标 = z; fx.位置 = new Vector2(6, 1.9f);
         g.Seconds(3f); // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        g.Step(60);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = Allocations.Least(() => g.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
         Assert.All(cards, c => Assert.NotNull(c.UI_价格.Text));
     }

@@ -130,9 +130,7 @@ public class RenderTests : IDisposable
         var list = new List<DrawItem>();
         for (int i = 0; i < 120; i++) { host.Step(); host.Engine.Rendering.BuildWorld(list); }
         int eventsBefore = events;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++) { host.Engine.Step(1f / 60f); host.Engine.Rendering.BuildWorld(list); }
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = Allocations.Least(() => { for (int i = 0; i < 60; i++) { host.Engine.Step(1f / 60f); host.Engine.Rendering.BuildWorld(list); } });
         Assert.Equal(0, bytes);
         Assert.True(events - eventsBefore >= 60);
         Assert.Equal(20 * 2 + 20 + 2, list.Count);

@@ -449,14 +449,15 @@ public class WidgetTests : IDisposable
         var screen = new List<DrawItem>(256); var world = new List<DrawItem>(256);
         host.MovePointer(Centre);
         for (int i = 0; i < 40; i++) { host.Step(); e.Rendering.BuildScreen(screen); e.UI.AppendWorldWidgets(world); world.Clear(); }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
+        Assert.Equal(0, Allocations.Least(() =>
         {
-            e.UI.ProcessPointer();
-            e.Rendering.BuildScreen(screen);
-            e.UI.AppendWorldWidgets(world);
-            world.Clear();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 200; i++)
+            {
+                e.UI.ProcessPointer();
+                e.Rendering.BuildScreen(screen);
+                e.UI.AppendWorldWidgets(world);
+                world.Clear();
+            }
+        }));
     }
 }

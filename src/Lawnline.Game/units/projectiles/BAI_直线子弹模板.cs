@@ -26,6 +26,10 @@ public abstract class BAI_直线子弹模板 : Component
     /// <summary>Hits left.</summary>
     protected float 剩余次数 { get => Data_主属性.生命值_当前值; set => Data_主属性.生命值_当前值 = value; }
 
+    /// <summary>The data must give at least one hit sound.</summary>
+    public override string Validate() =>
+        音效_攻击 == null || 音效_攻击.Count == 0 ? "音效_攻击 needs at least one clip" : null;
+
     public override void Start()
     {
         var arm = Data_主属性.Data_Arm;

@@ -45,6 +45,14 @@ public abstract class AI_植物射手模板 : Component
 
     // =================================================================== lifecycle
 
+    /// <summary>The data must give a projectile and at least one shot sound.</summary>
+    public override string Validate()
+    {
+        if (物体_子弹 == null) return "物体_子弹 must name the projectile template";
+        if (音效_攻击 == null || 音效_攻击.Count == 0) return "音效_攻击 needs at least one clip";
+        return null;
+    }
+
     public override void Start()
     {
         开始前();

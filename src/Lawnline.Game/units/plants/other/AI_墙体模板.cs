@@ -1,0 +1,67 @@
+namespace Lawnline.Game;
+
+/// <summary>
+/// The scheme of the plants that seek no target and act only through the hits they take: no scan, no
+/// frame events and no state machine; they stand ("stand") and show their wear. Each frame the bite
+/// freeze counts down, the looks follow the health (or the armour), and the plant is destroyed at
+/// 0 health; the animation step follows the facing, and only "stand" sets the time scale. While the
+/// bite freeze runs (a kind's damage hook sets <see cref="受伤"/>) the idle animation stands still.
+/// </summary>
+public abstract class AI_墙体模板 : AI_植物行为模板
+{
+    /// <summary>Bite freeze: seconds of game time during which the idle animation stands still.</summary>
+    public float 受伤;
+
+    /// <summary>Seconds a bite freezes the idle animation.</summary>
+    public const float 啃食冻结 = 0.5f;
+
+    protected override bool 使用目标扫描 => false;
+    protected override bool 使用事件监听 => false;
+    protected override string 初始状态() => "stand";
+
+    protected override void 每帧()
+    {
+        行动_生命值检测();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    protected override void 行动_生命值检测()
+    {
+        if (受伤 > 0f) 受伤 -= Time.DeltaTime * 游戏速度;
+        行动_外观();
+        base.行动_生命值检测();
+    }
+
+    /// <summary>The kind's looks for its health or armour; runs before the destruction test.</summary>
+    protected virtual void 行动_外观() { }
+
+    protected override void 行动_状态机() { }
+
+    protected override void 行动_动画更新()
+    {
+        Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
+        base.行动_动画更新();
+        var arm = Data_主属性.Data_Arm;
+        if (受伤 > 0f && arm != null) arm.TimeScale = 0f;
+    }
+
+    protected override bool 动画时间缩放(string 状态, out float k)
+    {
+        k = 状态 == "stand" ? 移动时间缩放() : 0f;
+        return 状态 == "stand";
+    }
+
+    /// <summary>
+    /// The look stage of the health: 0 above 临界值 + 0.66 × (上限值 − 临界值), 1 above
+    /// 临界值 + 0.33 × that span, 2 at or below it.
+    /// </summary>
+    protected int 生命阶段()
+    {
+        var a = Data_主属性;
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
+        if (h > c + span * 0.66f) return 0;
+        if (h > c + span * 0.33f) return 1;
+        return 2;
+    }
+}
