@@ -30,6 +30,10 @@ public sealed class Mannger_游戏管理器 : Component
     public List<AudioClip> 音效_水花 = new();
 
     readonly List<Data_单位主属性> 魔法书叶名单 = new(64);
+    /// <summary>The size of the list of all units at which its destroyed entries are next dropped.</summary>
+    int 总单位集清理点 = 总单位集最小清理点;
+    const int 总单位集最小清理点 = 1024;
+    static readonly Predicate<Data_单位主属性> 已销毁 = static u => !u.IsAlive();
 
     public override void Awake() => GetMannger = this;
 
@@ -68,6 +72,8 @@ public sealed class Mannger_游戏管理器 : Component
 
     public override void Update()
     {
+        清理已销毁();
+
         // Magic-leaf aura, once per second of game time.
         if (间隔 > 0f) 间隔 -= Time.DeltaTime * 游戏属性_游戏速度;
         if (间隔 > 0f) return;
@@ -90,5 +96,27 @@ public sealed class Mannger_游戏管理器 : Component
             }
         }
         all.Clear();
+    }
+
+    /// <summary>
+    /// Drops units whose destruction has taken effect: from the row lists every frame (the target scans
+    /// walk them many times a second), and from the list of all units whenever it has doubled since the
+    /// last time (it is read far less often). Every reader skips destroyed entries, so nothing it finds
+    /// changes, and the order of the living ones stays; but a long battle neither keeps its dead in memory
+    /// nor scans them again and again.
+    /// </summary>
+    void 清理已销毁()
+    {
+        Obj单位集1.RemoveAll(已销毁);
+        Obj单位集2.RemoveAll(已销毁);
+        Obj单位集3.RemoveAll(已销毁);
+        Obj单位集4.RemoveAll(已销毁);
+        Obj单位集5.RemoveAll(已销毁);
+        Obj单位集6.RemoveAll(已销毁);
+        if (Obj总单位集.Count >= 总单位集清理点)
+        {
+            Obj总单位集.RemoveAll(已销毁);
+            总单位集清理点 = Math.Max(总单位集最小清理点, 2 * Obj总单位集.Count);
+        }
     }
 }
