@@ -30,9 +30,9 @@ public sealed class Mannger_游戏管理器 : Component
     public List<AudioClip> 音效_水花 = new();
 
     readonly List<Data_单位主属性> 魔法书叶名单 = new(64);
-    /// <summary>The size of the list of all units at which its destroyed entries are next dropped.</summary>
-    int 总单位集清理点 = 总单位集最小清理点;
-    const int 总单位集最小清理点 = 1024;
+    /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
+    readonly int[] 清理点 = { 总单位集最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点 };
+    const int 总单位集最小清理点 = 1024, 行最小清理点 = 128;
     static readonly Predicate<Data_单位主属性> 已销毁 = static u => !u.IsAlive();
 
     public override void Awake() => GetMannger = this;
@@ -99,24 +99,22 @@ public sealed class Mannger_游戏管理器 : Component
     }
 
     /// <summary>
-    /// Drops units whose destruction has taken effect: from the row lists every frame (the target scans
-    /// walk them many times a second), and from the list of all units whenever it has doubled since the
-    /// last time (it is read far less often). Every reader skips destroyed entries, so nothing it finds
-    /// changes, and the order of the living ones stays; but a long battle neither keeps its dead in memory
-    /// nor scans them again and again.
+    /// Drops the units whose destruction has taken effect from a list once it has grown to twice its
+    /// living entries (and at least 128 for a row, 1,024 for the list of all units). Every reader skips
+    /// destroyed entries and the living keep their order, so nothing any reader finds changes, and a
+    /// battle of ordinary size never sees it happen; but a long battle neither keeps its dead in memory
+    /// nor walks them again at every target scan.
     /// </summary>
     void 清理已销毁()
     {
-        Obj单位集1.RemoveAll(已销毁);
-        Obj单位集2.RemoveAll(已销毁);
-        Obj单位集3.RemoveAll(已销毁);
-        Obj单位集4.RemoveAll(已销毁);
-        Obj单位集5.RemoveAll(已销毁);
-        Obj单位集6.RemoveAll(已销毁);
-        if (Obj总单位集.Count >= 总单位集清理点)
-        {
-            Obj总单位集.RemoveAll(已销毁);
-            总单位集清理点 = Math.Max(总单位集最小清理点, 2 * Obj总单位集.Count);
-        }
+        清理(Obj总单位集, 0, 总单位集最小清理点);
+        for (int r = 1; r <= 6; r++) 清理(单位集_获取(r), r, 行最小清理点);
+    }
+
+    void 清理(List<Data_单位主属性> list, int i, int 最小)
+    {
+        if (list.Count < 清理点[i]) return;
+        list.RemoveAll(已销毁);
+        清理点[i] = Math.Max(最小, 2 * list.Count);
     }
 }

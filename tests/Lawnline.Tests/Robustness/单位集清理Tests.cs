@@ -7,41 +7,40 @@ namespace Lawnline.Tests.Robustness;
 public class 单位集清理Tests
 {
     [Fact]
-    public void Destroyed_units_leave_the_row_lists_and_the_living_keep_their_order()
+    public void A_battle_of_ordinary_size_keeps_its_dead_listed()
     {
         var g = new 测试草坪();
-        var a = g.植物(1, 1);
-        var b = g.植物(1, 2);
-        var c = g.植物(1, 3);
-        var z = g.僵尸(1, 10f);
+        var us = new List<Data_单位主属性>();
+        for (int i = 0; i < 10; i++) us.Add(g.僵尸(1, 5f + i * 0.1f));
+        g.Step(2);
+        Component.Destroy(us[3].GameObject);
         g.Step(3);
-        Assert.Equal(new[] { a, b, c, z }, g.M.Obj单位集1);
-
-        Component.Destroy(b.GameObject);
-        g.Step();
-        Assert.Contains(b, g.M.Obj单位集1);             // gone at the end of that frame, dropped at the next
-        g.Step();
-        Assert.Equal(new[] { a, c, z }, g.M.Obj单位集1);
-        Assert.Contains(b, g.M.Obj总单位集);             // the list of all units keeps a short battle's dead
+        Assert.Equal(us, g.M.Obj单位集1);
+        Assert.Equal(us, g.M.Obj总单位集);
     }
 
-    [Fact]
-    public void The_list_of_all_units_drops_its_dead_once_it_has_grown_large()
+    [Theory]
+    [InlineData(1, 60, 128)]      // a row list: dropped past twice its living, at least 128
+    [InlineData(0, 300, 1024)]    // the list of all units: at least 1,024
+    public void Lists_that_keep_growing_drop_their_dead_and_the_living_keep_their_order(int 行, int 每轮, int 最小)
     {
         var g = new 测试草坪();
-        var keep = g.植物(2, 1);
-        g.Step();
-        for (int round = 0; round < 6; round++)
+        var list = 行 == 0 ? g.M.Obj总单位集 : g.M.单位集_获取(行);
+        var living = new List<Data_单位主属性>();
+        int made = 0;
+        for (int round = 0; round < 12; round++)
         {
             var batch = new List<Data_单位主属性>();
-            for (int i = 0; i < 400; i++) batch.Add(g.僵尸(5, 5f + i * 0.01f));
+            for (int i = 0; i < 每轮; i++) batch.Add(g.僵尸(1, 5f + i * 0.01f));
+            made += 每轮;
             g.Step(2);
-            foreach (var u in batch) Component.Destroy(u.GameObject);
+            for (int i = 0; i < batch.Count; i++)
+                if (i % 10 == 0) living.Add(batch[i]);
+                else Component.Destroy(batch[i].GameObject);
             g.Step(2);
-            Assert.True(g.M.Obj总单位集.Count < 1024 + 400, $"{g.M.Obj总单位集.Count} entries after round {round}");
-            Assert.Empty(g.M.Obj单位集5);
+            Assert.Equal(living, list.Where(u => u.IsAlive()));
+            Assert.True(list.Count <= Math.Max(最小, 2 * living.Count) + 每轮, $"{list.Count} entries for {living.Count} living after round {round}");
         }
-        Assert.Contains(keep, g.M.Obj总单位集);
-        Assert.Equal(keep, g.M.Obj总单位集.First(u => u.IsAlive()));
+        Assert.True(list.Count < made / 2, $"{list.Count} entries of {made} units made");
     }
 }
