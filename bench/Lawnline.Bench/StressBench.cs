@@ -13,7 +13,7 @@ public static class StressBench
 {
     public static int Run(string[] args)
     {
-        int warmup = Program.IntOption(args, "--warmup", 1200);
+        int warmup = Program.IntOption(args, "--warmup", 3600);
         int frames = Program.IntOption(args, "--frames", 3600);
         int seed = Program.IntOption(args, "--seed", 7);
         int only = Program.IntOption(args, "--zombies", 0);
