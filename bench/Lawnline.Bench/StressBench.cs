@@ -19,18 +19,24 @@ public static class StressBench
         int only = Program.IntOption(args, "--zombies", 0);
         bool profile = Array.IndexOf(args, "--profile") >= 0;
         int pi = Array.IndexOf(args, "--plant");
-        string plant = pi >= 0 && pi + 1 < args.Length ? args[pi + 1] : StressLawn.DefaultPlant;
+        string plant = pi >= 0 && pi + 1 < args.Length ? args[pi + 1] : null;
 
         var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
-        Console.WriteLine($"stress: {StressLawn.Rows} rows, {StressLawn.Rows * StressLawn.Columns} × {plant}, zombies {StressLawn.Zombie}; frame 1/60 s; {warmup} warm-up and {frames} measured frames");
+        var layout = StressLawn.Stress(0);
+        if (plant != null) layout.Plants = new[] { plant };
+        Console.WriteLine($"stress: {StressLawn.Rows} rows, {StressLawn.Rows * StressLawn.Columns} × {string.Join("/", layout.Plants)} ({layout.Toughness}× their health), zombies {string.Join("/", layout.Zombies)}; frame 1/60 s; {warmup} warm-up and {frames} measured frames");
         foreach (int n in only > 0 ? new[] { only } : new[] { 300, 1000 })
-            RunOne(data, n, warmup, frames, seed, profile, plant);
+        {
+            layout.Population = n;
+            RunOne(data, layout, warmup, frames, seed, profile);
+        }
         return 0;
     }
 
-    static void RunOne(DataSet data, int population, int warmup, int frames, int seed, bool profile, string plant)
+    static void RunOne(DataSet data, StressLawn.Layout layout, int warmup, int frames, int seed, bool profile)
     {
-        var lawn = new StressLawn(data, population, seed, plant: plant);
+        int population = layout.Population;
+        var lawn = new StressLawn(data, layout, seed);
         var engine = lawn.Engine;
         for (int i = 0; i < warmup; i++) { lawn.StepGame(); lawn.Keep(); }
 
