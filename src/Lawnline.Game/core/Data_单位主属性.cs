@@ -514,6 +514,14 @@ public sealed class Data_单位主属性 : Component
         var name = A[0] as string;
         if (name == null) return;
         float s = A[1] is float f ? f : Convert.ToSingle(A[1], System.Globalization.CultureInfo.InvariantCulture);
+        // A hitbox passes its statuses on to the unit it stands for (a guard linked by 替受伤害 does not);
+        // the same depth cap as the damage relay stops a chain that leads back to itself.
+        if (替受伤害_判定点.IsAlive() && 替受伤害深度 < 替受伤害_最大深度)
+        {
+            替受伤害深度++;
+            try { 输出.输出_状态(替受伤害_判定点.GameObject, name, s); }
+            finally { 替受伤害深度--; }
+        }
         if (特性_非实体单位 && name != "受伤") return;
         if (!状态表.消息名表.TryGetValue(name, out var idx)) return;
         ref float v = ref 状态值[(int)idx];

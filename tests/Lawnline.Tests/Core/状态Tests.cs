@@ -59,6 +59,25 @@ public class 状态Tests
     }
 
     [Fact]
+    public void A_hitbox_passes_its_statuses_on_to_its_owner_and_a_guarded_ally_keeps_its_own()
+    {
+        var g = new 测试草坪(speed: 0f);
+        var boss = g.僵尸(2, 8);
+        var hitbox = g.僵尸(1, 8, u => u.替受伤害_判定点 = boss);
+        var guard = g.僵尸(5, 8);
+        var ally = g.僵尸(5, 6, u => u.替受伤害 = guard);
+        g.Step();
+        状态(g, hitbox, "冰冻", 3f);
+        状态(g, ally, "眩晕", 2f);
+        Assert.Equal((3f, 3f), (hitbox.状态_冰冻, boss.状态_冰冻));
+        Assert.Equal((2f, 0f), (ally.状态_眩晕, guard.状态_眩晕));
+        // a hitbox that stands for itself (a loop) passes the status on a bounded number of times
+        hitbox.替受伤害_判定点 = hitbox;
+        状态(g, hitbox, "冰冻", 5f);
+        Assert.Equal(5f, hitbox.状态_冰冻);
+    }
+
+    [Fact]
     public void An_incorporeal_unit_accepts_the_hit_flash_only()
     {
         var g = new 测试草坪(speed: 0f);

@@ -1,0 +1,23 @@
+namespace Lawnline.Game;
+
+/// <summary>An almanac entry: its button shows the kind's picture; pressing it selects the entry.</summary>
+public sealed class Data_图鉴主属性 : Component
+{
+    public UIImage 显示图片;
+    public Drawing 资源_图片;
+    public string 资源_文字属性;
+    public string 资源_文字简介;
+    public string 资源_文字抗性;
+    public string 资源_文字描述;
+
+    public override void Update()
+    {
+        if (显示图片.IsAlive()) 显示图片.Drawing = 资源_图片;
+    }
+
+    public void 按下()
+    {
+        var m = Mannger_图鉴管理器.GetMannger;
+        if (m.IsAlive()) m.当前选择图鉴 = this;
+    }
+}

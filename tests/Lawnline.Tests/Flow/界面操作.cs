@@ -1,0 +1,91 @@
+using Lawnline.Game;
+
+namespace Lawnline.Tests.Flow;
+
+/// <summary>
+/// Plays the game headless through its real data, the way a person would: clicks on widgets found by
+/// their object paths, clicks on lawn cells, pointer moves over the lawn.
+/// </summary>
+public sealed class 界面操作
+{
+    public HeadlessHost Host { get; }
+    public Engine E => Host.Engine;
+    public KeyValueStore Store => E.Store;
+
+    /// <summary>Loads the scene; <paramref name="beforeStart"/> runs after its objects exist and before their first frame.</summary>
+    public 界面操作(string scene, KeyValueStore store = null, int seed = 7, float frameTime = 1f / 30f, Action<界面操作> beforeStart = null, string dataRoot = null)
+    {
+        Host = HeadlessHost.ForData(dataRoot ?? DataSet.DefaultRoot(), seed, store ?? KeyValueStore.InMemory(), GameAssembly.Assembly);
+        Host.FrameTime = frameTime;
+        Host.LoadScene(scene);
+        beforeStart?.Invoke(this);
+        Host.Step();
+    }
+
+    /// <summary>A store holding the given level name (and the agreement accepted).</summary>
+    public static KeyValueStore 存档(string 关卡 = null)
+    {
+        var s = KeyValueStore.InMemory();
+        s.SetInt("Prol", 1);
+        if (关卡 != null) s.SetString("关卡", 关卡);
+        return s;
+    }
+
+    public StandInAdService Ads => (StandInAdService)E.Ads;
+
+    /// <summary>Picks catalog cards into the chosen slots and presses the start button; steps to the battle start.</summary>
+    public void 选卡并开始(params string[] kinds)
+    {
+        foreach (var k in kinds) 点击("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_" + k);
+        点击("战斗界面/选卡界面/选卡画布/面板/开始");
+        Seconds(1.8f);
+    }
+
+    public string 场景 => E.ActiveSceneName;
+
+    /// <summary>An active object by its path of names from a root ("画布/面板/开始").</summary>
+    public GameObject 物体(string path)
+    {
+        Engine.Current = E;
+        var go = E.Find(path);
+        Assert.True(go != null, $"no active object '{path}' in {场景}");
+        return go;
+    }
+
+    /// <summary>The centre of a widget on the virtual screen, through its outermost canvas (screen: pixels from the centre, y up; world: the camera).</summary>
+    public Vector2 屏幕位置(GameObject go)
+    {
+        Engine.Current = E;
+        Transform root = null;
+        for (var t = go.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() != null) root = t;
+        Assert.True(root != null, $"'{go.Path}' is not on a canvas");
+        var m = Matrix3x2.Identity;
+        for (var t = go.Transform; t != root; t = t.Parent) m *= t.LocalMatrix;
+        bool world = root.GameObject.GetComponent<Canvas>().WorldSpace;
+        if (world) m *= root.LocalToWorld;
+        var w = go.GetComponent<Widget>();
+        var p = Vector2.Transform(w != null ? w.LocalCenter : Vector2.Zero, m);
+        if (world) return Camera.Main.WorldToScreen(new Vector3(p, 0));
+        return new Vector2(p.X + Screen.Width / 2f, Screen.Height / 2f - p.Y);
+    }
+
+    /// <summary>Clicks the widget at the path (press and release over two frames).</summary>
+    public void 点击(string path) => 点击(物体(path));
+
+    public void 点击(GameObject go)
+    {
+        var at = 屏幕位置(go);
+        Host.Click(at);
+    }
+
+    /// <summary>Clicks the lawn cell of row r, column c.</summary>
+    public void 点击格子(int r, int c) => 点击(物体($"草坪格子/格子_{r}_{c}"));
+
+    public void Step(int n = 1) => Host.Step(n);
+    public void Seconds(float s) => Host.StepSeconds(s);
+
+    public Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
+    public Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;
+    public Data_刷怪器 S => UI?.UI_刷怪器;
+}

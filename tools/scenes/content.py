@@ -1,0 +1,112 @@
+"""What each level holds: its scene, its waves and the cards of its scene; and the scenes themselves."""
+from .common import *
+from . import levels as L, battle, cards, waves
+
+
+def W(z=0, i=0, s=0, c=0, b=0, f=0):
+    """One wave: basic zombies, imps, sneaking imps, cone, bucket and flag zombies."""
+    d = {}
+    for k, n in (("普通僵尸", z), ("普通小鬼", i), ("潜行小鬼", s), ("路障僵尸", c), ("铁桶僵尸", b), ("旗帜僵尸", f)):
+        if n:
+            d[k] = n
+    return d
+
+
+# level: (waves, huge waves, countdown to wave 1, seconds between waves)
+WAVES = {
+    "1-1": ([W(1), W(1), W(1), W(2), W(1), W(3)], (6,), 22, 20),
+    "1-2": ([W(1), W(1), W(1), W(2), W(2), W(2), W(2), W(4, f=1)], (8,), 30, 24),
+    "1-3": ([W(1), W(1), W(1), W(2), W(3, f=1), W(1, 1), W(2, 1), W(2, 1), W(3), W(4, 1, f=1)], (5, 10), 30, 24),
+    "1-4": ([W(1), W(1), W(2), W(2), W(4, f=1), W(2, 1), W(2, 1, c=1), W(3, 1), W(3, 1, c=1), W(6, 2, c=1, f=1)], (5, 10), 30, 26),
+    "1-5": ([W(1), W(1), W(2), W(2, 1), W(4, 1, f=1), W(2, 1, 1), W(3, 1, c=1), W(3, 2), W(3, 1, 1, c=1),
+             W(5, 2, c=1, f=1), W(3, 2, 1, b=1), W(6, 2, 2, c=2, b=1, f=1)], (5, 10, 12), 30, 26),
+    "2-1": ([W(1), W(1), W(2), W(2, 1), W(4, 1, f=1), W(2, 1, 1), W(3, 1, 1), W(3, 2, c=1), W(4, 1, 1, c=1), W(6, 2, 1, c=1, f=1)], (5, 10), 30, 26),
+    "2-2": ([W(1), W(2), W(2, 1), W(2, 1, 1), W(5, 1, 1, f=1), W(3, 1, 1), W(3, 2, 1, c=1), W(4, 2, 1), W(4, 2, 1, c=1),
+             W(7, 2, 2, c=1, b=1, f=1)], (5, 10), 30, 26),
+    "3-1": ([W(1), W(1), W(2), W(2, 1), W(4, 1, f=1), W(2, 2, 1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(6, 3, 1, c=1, f=1)], (5, 10), 30, 26),
+    "3-2": ([W(1), W(2), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 1, 1), W(3, 2, 1), W(4, 2, 1, c=1), W(4, 2, 1, c=1),
+             W(4, 2, 1, c=1, b=1), W(4, 2, 2, c=1), W(6, 3, 2, c=1, b=1, f=1)], (5, 12), 30, 28),
+    "4-1": ([W(1), W(2), W(2, 1), W(3, 1), W(5, 2, f=1), W(3, 2, 1), W(4, 2, 1), W(4, 2, 1, c=1), W(5, 2, 1, c=1),
+             W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
+    "4-2": ([W(1), W(2), W(2, 1), W(2, 1, 1), W(4, 2, 1, c=1, f=1), W(3, 1, 1, c=1), W(3, 2, 1), W(3, 2, 1, c=1, b=1),
+             W(4, 2, 2, c=1), W(5, 2, 2, c=1, f=1), W(4, 2, 1, c=1, b=1), W(5, 3, 2, c=1, b=1, f=1)], (5, 10, 12), 30, 28),
+    "5-1": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(5, 2, 1, c=1, f=1), W(3, 2, 1, c=1), W(4, 2, 2), W(4, 2, 2, c=1),
+             W(5, 3, 2, c=1, b=1), W(7, 3, 2, c=2, b=1, f=1)], (5, 10), 30, 26),
+    "5-2": ([W(1), W(2), W(3, 1), W(3, 2, 1), W(6, 2, 1, c=1, f=1), W(4, 2, 2, c=1), W(4, 3, 2, c=1), W(5, 3, 2, c=1, b=1),
+             W(5, 3, 2, c=2), W(7, 3, 2, c=2, b=1, f=1), W(6, 3, 3, c=2, b=1), W(9, 4, 3, c=2, b=2, f=1)], (5, 10, 12), 30, 26),
+    "最终之战": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(5, 2, 1, c=1, f=1), W(3, 2, 1, c=1), W(4, 2, 2), W(4, 2, 2, c=1, b=1),
+              W(5, 2, 2, c=1), W(6, 3, 2, c=2, b=1, f=1), W(5, 2, 2, c=1, b=1), W(5, 3, 2, c=2, b=1), W(6, 3, 2, c=2, b=1),
+              W(7, 3, 3, c=2, b=2, f=1), W(6, 3, 2, c=2, b=1), W(8, 4, 3, c=2, b=2, f=1)], (5, 10, 14, 16), 30, 28),
+    "本末倒置": ([W(1), W(1), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(4, 3, 2, c=1),
+              W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
+    "黄金时间": ([W(1), W(1), W(2), W(2), W(3), W(2, 1), W(3, 1, f=1), W(2, 1), W(3, 1, c=1), W(4, 2, c=1, f=1)], (7, 10), 30, 26),
+    # every basic zombie that is beaten splits into two imps, any other kind into two basic zombies
+    "病毒性扩散": ([W(1), W(1), W(1, 1), W(1, 1), W(2, 1, f=1), W(1, 2), W(2, 1), W(2, 2), W(2, 2), W(3, 2, f=1)], (5, 10), 30, 30),
+    "蘑菇派对": ([W(1), W(2), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(4, 3, 2, c=1),
+              W(6, 3, 2, c=1, f=1)], (5, 10), 30, 26),
+}
+
+DAY = ["向日葵", "豌豆射手", "坚果墙", "寒冰豌豆", "双重豌豆", "机枪豌豆", "裂荚豌豆", "高坚果", "大蒜", "双子向日葵",
+       "冰花", "竹笋炮", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "毒蝎草", "豌豆教父", "大盾蕨", "南瓜罩", "沉默苹果", "急救萝卜"]
+NIGHT = ["阳光菇", "咖啡豆", "大锤菇", "魅惑菇", "宅宅萝卜", "恶魔坚果墙"] + DAY[:16]
+
+# scene: (lawn, grass rows, catalog kinds, slots, start sun, sky-sun period, extra level-manager fields, mirrored)
+SCENES = {
+    "场景_关卡_前院白天1": ("前院白天", [3], ["豌豆射手"], 1, 150, 6, {}, False),
+    "场景_关卡_前院白天3": ("前院白天", [2, 3, 4], ["向日葵", "豌豆射手", "坚果墙"], 3, 150, 8, {}, False),
+    "场景_关卡_前院白天": ("前院白天", None, ["向日葵", "豌豆射手", "坚果墙", "寒冰豌豆", "双重豌豆", "裂荚豌豆", "大蒜", "小蛙"], 6, 150, 8, {}, False),
+    "场景_关卡_前院黑夜": ("前院黑夜", None, NIGHT[:10] + ["竹笋炮", "冰花"], 6, 150, 12, {}, False),
+    "场景_关卡_后院白天": ("后院白天", None, DAY, 7, 150, 8, {}, False),
+    "场景_关卡_郊外白天": ("郊外白天", None, DAY, 7, 150, 8, {}, False),
+    "场景_关卡_郊外黑夜": ("郊外黑夜", None, NIGHT, 7, 150, 12, {}, False),
+    "场景_关卡_最终之战": ("郊外黑夜", None, NIGHT, 8, 150, 12, {}, False),
+    "场景_关卡_郊外黑夜本末倒置": ("郊外黑夜", None, NIGHT, 7, 150, 12, {}, True),
+    "场景_挑战_黄金时间": ("前院白天", None, DAY, 7, 150, 8, {"挑战关卡标签": "黄金时间"}, False),
+    "场景_挑战_病毒性扩散": ("前院白天", None, DAY, 7, 300, 8, {"挑战关卡标签": "病毒性扩散"}, False),
+    "场景_挑战_蘑菇派对": ("前院黑夜", None, NIGHT, 7, 150, 12, {"挑战关卡标签": "蘑菇派对"}, False),
+}
+
+RANDOM_SCENES = {
+    "场景_关卡_前院白天随机1": [3],
+    "场景_关卡_前院白天随机3": [2, 3, 4],
+    "场景_关卡_前院白天随机": None,
+}
+RANDOM_PLANTS = ["向日葵", "豌豆射手", "坚果墙", "寒冰豌豆", "双重豌豆", "裂荚豌豆", "小蛙", "竹笋炮", "冰花", "复制松果"]
+
+
+def scene_of(level):
+    for n, m, s in L.ADVENTURE + L.CHALLENGES:
+        if n == level:
+            return "场景_" + ("关卡_" + s if not s.startswith("挑战") else s)
+    raise KeyError(level)
+
+
+def build():
+    tpls = templates()
+    battle.pieces()
+    battle.hud()
+    made = cards.build(tpls)
+    tpls = templates()
+    for level, (ws, huge, first, gap) in WAVES.items():
+        kinds = waves.config(level, ws, huge, first, gap, tpls)
+        waves.preview(level, kinds, mirror=level == "本末倒置")
+    for name, (lawn, grass, kinds, slots, sun, sky, extra, mirror) in SCENES.items():
+        cat = cards.catalog(kinds, made)
+        ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
+        ui.update(extra)
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat)
+    sandbox_kinds = NIGHT[:17] + list(cards.ZOMBIES)
+    cat = cards.catalog(sandbox_kinds, made)
+    battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)
+    random_card(tpls, made)
+    for name, grass in RANDOM_SCENES.items():
+        ui = {"卡牌框数": 5 if grass is None else len(grass) + 1, "资源_阳光": 150, "阳光降落_冷却上限": 8,
+              "模式_随机关卡": True, "物体_卡牌框": "卡牌框_随机"}
+        battle.lawn_scene(name, "前院白天", grass, False, ui, [], random=True)
+
+
+def random_card(tpls, made):
+    pool = ["Obj_" + k for k in RANDOM_PLANTS if k in made]
+    write("templates/cards", "卡牌框_随机", {"base": "卡牌框", "components": [comp(
+        "Data_卡槽", 模式_植物随机模式=True, 植物随机模式obj=pool, 资源_单位=pool[0], 资源_价格=75, 冷却_上限值=0, 冷却_默认上限值=5,
+        资源_图像="卡槽_随机", 资源_信息文字="随机植物：每次点选都会换成一种随机的植物。", 种植_地面单位=True, 种植_普通=True)]})
