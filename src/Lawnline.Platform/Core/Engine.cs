@@ -104,10 +104,13 @@ public sealed partial class Engine
         EngineTime += dt;
         Input.BeginFrame();
         Ads.Update(EngineTime);
+        var profile = Profile;
+        if (profile != null) { profile.Frames++; ProfileStart(); }
 
         // Objects created during the last frame start before any fixed step, so that no contact
         // reaches a component that has not started.
         RunStarts();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Starts);
 
         // Fixed physics steps.
         fixedAccumulator += dt;
@@ -119,17 +122,25 @@ public sealed partial class Engine
             InFixedStep = true;
             DeltaTime = FixedStep;
             RunList(fixedUpdaters, Phase.Fixed);
+            if (profile != null) ProfileMark(FrameProfile.Phase.Fixed);
             Physics.Step();
+            if (profile != null) ProfileMark(FrameProfile.Phase.Physics);
             InFixedStep = false;
         }
         DeltaTime = dt;
 
         RunStarts();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Starts);
         UI.ProcessPointer();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Widgets);
         RunList(updaters, Phase.Update);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Update);
         Scheduler.RunDue();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Calls);
         Animation.Advance(dt);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Armatures);
         RunList(lateUpdaters, Phase.Late);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Late);
 
         // Timed destructions on engine time.
         for (int i = timedDestroy.Count - 1; i >= 0; i--)
@@ -142,11 +153,13 @@ public sealed partial class Engine
             }
         }
         FlushDestroyed();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Destruction);
         if (pendingScene != null)
         {
             var name = pendingScene;
             pendingScene = null;
             SwitchScene(name);
+            if (profile != null) ProfileMark(FrameProfile.Phase.Scene);
         }
         FrameCount++;
     }
@@ -155,6 +168,7 @@ public sealed partial class Engine
 
     void RunList(List<Component> list, Phase phase)
     {
+        if (Profile is { ByType: true }) { RunListProfiled(list, phase); return; }
         int n = list.Count; // components registered during the phase wait for their Start
         for (int i = 0; i < n; i++)
         {
@@ -168,6 +182,27 @@ public sealed partial class Engine
                 case Phase.Late: c.LateUpdate(); break;
                 default: c.FixedUpdate(); break;
             }
+        }
+    }
+
+    /// <summary>The same walk with each call timed for the profile (kept apart so the plain walk stays as it was).</summary>
+    void RunListProfiled(List<Component> list, Phase phase)
+    {
+        int n = list.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.started || !c.Enabled || c.destroyed) continue;
+            var go = c.GameObject;
+            if (go.destroyed || !go.activeInHierarchy) continue;
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            switch (phase)
+            {
+                case Phase.Update: c.Update(); break;
+                case Phase.Late: c.LateUpdate(); break;
+                default: c.FixedUpdate(); break;
+            }
+            Profile?.AddType(c.GetType(), System.Diagnostics.Stopwatch.GetTimestamp() - t0);
         }
     }
 
