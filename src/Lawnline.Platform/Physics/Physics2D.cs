@@ -8,8 +8,9 @@ namespace Lawnline.Platform;
 /// exits are delivered first, then enters. An enter is checked again when it is delivered, so a
 /// layer change made by an earlier callback of the same step takes effect at once.
 /// Queries test every collider while things move between queries (cheaper than rebuilding an index each
-/// time); a second query with nothing moved in between builds a uniform grid, which serves the queries after
-/// it until something moves again. Either way the answer is the same: the colliders there now, in creation order.
+/// time); once several queries in a row found nothing moved since the one before, a uniform grid is built,
+/// which serves the queries after it until something moves again. Either way the answer is the same: the
+/// colliders there now, in creation order.
 /// </summary>
 public sealed class Physics2D
 {
@@ -58,6 +59,13 @@ public sealed class Physics2D
     int gridFrame = -1;
     long lastQueryVersion = -1;
     int lastQueryFrame = -1;
+    int settledQueries;
+    /// <summary>
+    /// Queries in a row with nothing moved before the grid is built. Building it costs about as much as a
+    /// dozen plain scans, so a few queries of a frame that happen to meet a still scene (the lawnmowers
+    /// looking for water one after the other) do not pay for it; a burst of queries over a still scene does.
+    /// </summary>
+    public const int GridAfterQueries = 8;
     int queryStamp;
     int[] stamps = new int[512];
     readonly List<BoxCollider> firstScratch = new(8);
@@ -232,9 +240,10 @@ public sealed class Physics2D
         long v = Transform.Version;
         int f = engine.FrameCount;
         if (gridVersion == v && gridFrame == f) return true;
-        bool settled = lastQueryVersion == v && lastQueryFrame == f;
+        if (lastQueryVersion == v && lastQueryFrame == f) settledQueries++;
+        else settledQueries = 0;
         lastQueryVersion = v; lastQueryFrame = f;
-        if (!settled) return false;
+        if (settledQueries < GridAfterQueries) return false;
         BuildGrid(v, f);
         return true;
     }
