@@ -42,6 +42,8 @@ public static class StressBench
 
         GC.Collect(); GC.WaitForPendingFinalizers(); GC.Collect();
         lawn.ResetCounters();
+        var frameProfile = profile ? new FrameProfile { ByType = false } : null;
+        engine.Profile = frameProfile;
         var step = new Samples(frames);
         long bytes = 0, lifeBytes = 0, created = 0, destroyed = 0, worstLoop = 0;
         int gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
@@ -86,6 +88,8 @@ public static class StressBench
         Console.WriteLine($"  frame (Engine.Step): {step.Summary()}");
         Console.WriteLine($"  allocated per frame: {(double)bytes / frames:0} B, of which {(double)lifeBytes / frames:0} B creating, starting and removing objects ({(created == 0 ? 0 : (double)lifeBytes / created):0} B an object) and {(double)(bytes - lifeBytes) / frames:0.0} B by the rest of the frame (worst frame {worstLoop} B)");
         Console.WriteLine($"  memory: managed heap peak {peakHeap / 1048576.0:0.0} MiB; process peak working set {proc.PeakWorkingSet64 / 1048576.0:0.0} MiB; gen-0 collections {gcs0}, gen-2 {gcs2} while measuring");
+        engine.Profile = null;
+        if (frameProfile != null) ProfileReport.Print(frameProfile);
         if (profile) Profile(lawn);
     }
 
