@@ -5,14 +5,16 @@ namespace Lawnline.Bench;
 /// <summary>
 /// A simple, deterministic player that plays one level headless through the game's own widgets, as a
 /// person would: from the main menu to the level select, the level's button, the catalog cards and the
-/// start button, then taps on cards and cells and the pointer moved over falling sun. Its strategy:
-/// collect sun; give every row a producer in the first column; answer a threatened row without a
-/// shooter at once; then add shooters to the threatened rows (more where more zombies come), a second
-/// producer on wider lawns, and a wall ahead of the shooters in rows under pressure.
+/// start button, then taps on cards and cells and the pointer moved over falling sun. Its strategy, in
+/// order of need: collect sun; a threatened row (a zombie registered in it) without a shooter gets a
+/// cheap one at once, and while it waits for sun nothing else is bought; a wall ahead of every threatened
+/// row; a producer in the first column of every row; while nothing comes, producers only (a second column
+/// on lawns of three rows or more); then a shooter in every row, the second producers, two shooters a row
+/// and up to five in the rows most threatened. Upgrade cards are not chosen.
 /// </summary>
 public sealed class HeadlessPlayer
 {
-    static readonly string[] Producers = { "向日葵", "双子向日葵", "阳光菇" };
+    static readonly string[] Producers = { "向日葵", "阳光菇" };
     static readonly string[] CheapShooters = { "豌豆射手", "小蛙", "寒冰豌豆", "双重豌豆" };
     static readonly string[] Shooters = { "双重豌豆", "寒冰豌豆", "豌豆射手", "小蛙", "竹笋炮", "裂荚豌豆", "机枪豌豆" };
     static readonly string[] Walls = { "坚果墙", "高坚果" };
@@ -31,7 +33,9 @@ public sealed class HeadlessPlayer
     public Engine Engine => Host.Engine;
     readonly List<int> rows = new();
     readonly Dictionary<(int, int), Data_单位主属性> planted = new();
-    readonly HashSet<(int, int)> refused = new();
+    readonly HashSet<(string, int, int)> refused = new();
+    /// <summary>When set, each planting is written to it (a line per tap).</summary>
+    public TextWriter Trace;
     readonly List<BoxCollider> hits = new();
     int plantings;
 
@@ -90,7 +94,8 @@ public sealed class HeadlessPlayer
         var box = UI.UI_选择卡牌框;
         for (int i = 0; i < box.ChildCount; i++)
             if (box.GetChild(i).GameObject.GetComponent<Data_卡槽>() is { } c) catalog.Add(c);
-        int Rank(Data_卡槽 c) { int k = Array.IndexOf(Preference, Kind(c)); return k < 0 ? 99 : k; }
+        // upgrade cards (planted on a base plant) are left out: this player only plants on free cells
+        int Rank(Data_卡槽 c) { int k = Array.IndexOf(Preference, Kind(c)); return c.紫卡 ? 200 : k < 0 ? 99 : k; }
         foreach (var c in catalog.OrderBy(Rank).Take(UI.卡牌框数).ToList()) ClickWidget(c.GameObject);
         for (int r = 1; r <= 6; r++)
             if (Engine.Find($"草坪格子/格子_{r}_1")?.GetComponent<Data_地图格子>() is { 格子类型_地面可放置: true }) rows.Add(r);
@@ -105,18 +110,36 @@ public sealed class HeadlessPlayer
     /// <summary>One decision: plants at most one unit; true when it planted (the clicks stepped frames).</summary>
     bool Act()
     {
-        // a threatened row without a shooter first
+        // a threatened row without a shooter first; while one waits for sun (not for a cooldown), the sun is saved for it
+        bool waiting = false;
         foreach (var r in RowsByThreat())
             if (Threat(r) > 0 && Count(r, Shooters) == 0)
+            {
                 for (int c = 2; c <= 5; c++) if (Plant(Card(CheapShooters), r, c)) return true;
+                waiting = true;
+            }
+        if (waiting && ReadyButTooDear(CheapShooters)) return false;
         var strong = UI.资源_阳光 >= 300 ? Shooters : CheapShooters;
+        // a wall before the shooter of every threatened row (what comes bites it while the shooter shoots)
+        if (HasCard(Walls)) foreach (var r in RowsByThreat()) if (Threat(r) > 0 && Count(r, Walls) == 0 && PlantWall(r)) return true;
         foreach (var r in rows) if (Count(r, Producers) == 0 && Plant(Card(Producers), r, 1)) return true;
+        // nothing comes yet: the sun goes to producers only
+        if (!rows.Any(r => Threat(r) > 0))
+        {
+            if (rows.Count >= 3) foreach (var r in rows) if (Count(r, Producers) < 2 && Plant(Card(Producers), r, 2)) return true;
+            return false;
+        }
         foreach (var r in RowsByThreat()) if (Count(r, Shooters) < 1) for (int c = 3; c <= 5; c++) if (Plant(Card(CheapShooters), r, c)) return true;
         if (rows.Count >= 3) foreach (var r in rows) if (Count(r, Producers) < 2 && Plant(Card(Producers), r, 2)) return true;
-        if (HasCard(Walls)) foreach (var r in RowsByThreat()) if (Threat(r) > 1 && Count(r, Walls) == 0 && Plant(Card(Walls), r, 8)) return true;
         foreach (var r in RowsByThreat()) if (Count(r, Shooters) < 2) for (int c = 3; c <= 6; c++) if (Plant(Card(strong), r, c)) return true;
-        if (HasCard(Walls)) foreach (var r in RowsByThreat()) if (Threat(r) > 0 && Count(r, Walls) == 0 && Plant(Card(Walls), r, 8)) return true;
         foreach (var r in RowsByThreat()) if (Count(r, Shooters) < 5) for (int c = 3; c <= 7; c++) if (Plant(Card(strong), r, c)) return true;
+        return false;
+    }
+
+    /// <summary>A wall in the first cell that takes it from column 8 back to 6.</summary>
+    bool PlantWall(int r)
+    {
+        for (int c = 8; c >= 6; c--) if (Plant(Card(Walls), r, c)) return true;
         return false;
     }
 
@@ -154,21 +177,32 @@ public sealed class HeadlessPlayer
         return null;
     }
 
+    /// <summary>A chosen card of the kinds is ready but costs more sun than there is.</summary>
+    bool ReadyButTooDear(string[] kinds)
+    {
+        foreach (var c in UI.UI_卡牌框集)
+            if (Array.IndexOf(kinds, Kind(c)) >= 0 && c.冷却完成 && UI.资源_阳光 < c.资源_价格) return true;
+        return false;
+    }
+
     bool HasCard(string[] kinds)
     {
         foreach (var c in UI.UI_卡牌框集) if (Array.IndexOf(kinds, Kind(c)) >= 0) return true;
         return false;
     }
 
-    /// <summary>Taps the card, then the cell; a refused cell (the card stays selected) is remembered and the card put back.</summary>
+    /// <summary>Taps the card, then the cell; a cell that refuses the kind (the card stays selected) is remembered and the card put back.</summary>
     bool Plant(Data_卡槽 card, int r, int c)
     {
-        if (card == null || refused.Contains((r, c)) || (planted.TryGetValue((r, c), out var u) && u.IsAlive())) return false;
-        ClickWidget(card.GameObject);
+        if (card == null || (planted.TryGetValue((r, c), out var u) && u.IsAlive())) return false;
+        var kind = Kind(card);
+        if (refused.Contains((kind, r, c))) return false;
         var cell = Engine.Find($"草坪格子/格子_{r}_{c}");
-        if (cell == null) { refused.Add((r, c)); ClickWidget(card.GameObject); return false; }
+        if (cell == null) { refused.Add((kind, r, c)); return false; }
+        ClickWidget(card.GameObject);
         ClickWidget(cell);
-        if (UI.全局_当前选择卡槽 != null) { ClickWidget(card.GameObject); refused.Add((r, c)); return false; }
+        if (UI.全局_当前选择卡槽 != null) { ClickWidget(card.GameObject); refused.Add((kind, r, c)); return false; }
+        Trace?.WriteLine($"{Engine.EngineTime,6:0.0} s  wave {Spawner?.波数}  plant {kind} at {r},{c}  sun left {UI.资源_阳光}  threat {string.Join(" ", rows.Select(Threat))}");
         Host.Step();
         var unit = UnitOn(cell);
         if (unit != null) planted[(r, c)] = unit;

@@ -10,7 +10,7 @@ public static class Program
     {
         ("platform", "engine core alone: 1,000 moving objects, 300 colliders, 300 armatures [--frames N] [--warmup N]"),
         ("stress", "the stress lawn: 45 pea shooters against 300, then 1,000 zombies [--frames N] [--warmup N] [--seed N] [--zombies N] [--profile]"),
-        ("play", "the headless player: plays LEVEL (or 'all') to its end [--fps N] [--seed N] [--profile]; exit code 1 when a level is not won"),
+        ("play", "the headless player: plays LEVEL (or 'all') to its end [--fps N] [--seed N] [--tries N] [--profile]; exit code 1 when a level is not won"),
         ("draw", "the window: 500 armatures of 10 displays against as many plain raylib quads [--frames N] [--warmup N]; needs a display"),
     };
 
