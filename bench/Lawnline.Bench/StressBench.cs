@@ -93,6 +93,27 @@ public static class StressBench
         if (profile) Profile(lawn);
     }
 
+    /// <summary><c>draw --lawn</c>: the stress lawn (300 zombies unless --zombies says otherwise) drawn in the desktop's window.</summary>
+    public static int Draw(string[] args)
+    {
+        int warmup = Program.IntOption(args, "--warmup", 600);
+        int frames = Program.IntOption(args, "--frames", 1200);
+        int population = Program.IntOption(args, "--zombies", 300);
+        var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
+        var lawn = new StressLawn(data, StressLawn.Stress(population));
+        for (int i = 0; i < 1200; i++) { lawn.StepGame(); lawn.Keep(); }      // the crowd arrives before the window opens
+        var r = Lawnline.Desktop.SceneDrawBenchmark.Run(lawn.Engine, () => { lawn.StepGame(); lawn.Keep(); }, warmup, frames);
+        if (r == null)
+        {
+            Console.WriteLine("draw --lawn: skipped, no display (run it under xvfb-run -a -s \"-screen 0 1280x720x24\")");
+            return 0;
+        }
+        Console.WriteLine($"draw --lawn: the stress lawn with {population} zombies in the window, {frames} frames after {warmup}");
+        Console.WriteLine($"  draw: {r.Quads} quads, mean {r.DrawMean:0.000} ms, median {r.DrawMedian:0.000} ms, p99 {r.DrawP99:0.000} ms a frame; {r.DrawBytesPerFrame:0} bytes allocated a frame");
+        Console.WriteLine($"  the game's step besides: {r.StepMean:0.000} ms a frame");
+        return 0;
+    }
+
     /// <summary>The engine's subsystems and the game's per-frame callbacks timed alone on the same lawn.</summary>
     static void Profile(StressLawn lawn)
     {
