@@ -9,7 +9,9 @@ public static class Program
     static readonly (string Name, string Help)[] Commands =
     {
         ("platform", "engine core alone: 1,000 moving objects, 300 colliders, 300 armatures [--frames N] [--warmup N]"),
-        ("draw", "the window: 500 armatures of 10 displays against as many plain raylib quads [--frames N] [--warmup N]; needs a display"),
+        ("stress", "the stress lawn: 45 machine-gun peas against 300, then 1,000 basic zombies [--frames N] [--warmup N] [--seed N] [--zombies N] [--plant TEMPLATE] [--profile]"),
+        ("play", "the headless player: plays LEVEL (or 'all') to its end [--fps N] [--seed N] [--tries N] [--profile]; exit code 1 when a level is not won"),
+        ("draw", "the window: 500 armatures of 10 displays against as many plain raylib quads [--frames N] [--warmup N]; with --lawn the stress lawn's draw cost [--zombies N]; needs a display"),
     };
 
     public static int Main(string[] args)
@@ -19,7 +21,9 @@ public static class Program
         switch (args[0])
         {
             case "platform": return PlatformBench.Run(rest);
-            case "draw": return Lawnline.Desktop.DrawBenchmark.Run(rest, IntOption);
+            case "stress": return StressBench.Run(rest);
+            case "play": return PlayBench.Run(rest);
+            case "draw": return Array.IndexOf(rest, "--lawn") >= 0 ? StressBench.Draw(rest) : Lawnline.Desktop.DrawBenchmark.Run(rest, IntOption);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 return Usage();

@@ -30,6 +30,10 @@ public sealed class Mannger_游戏管理器 : Component
     public List<AudioClip> 音效_水花 = new();
 
     readonly List<Data_单位主属性> 魔法书叶名单 = new(64);
+    /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
+    readonly int[] 清理点 = { 总单位集最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点 };
+    const int 总单位集最小清理点 = 1024, 行最小清理点 = 128;
+    static readonly Predicate<Data_单位主属性> 已销毁 = static u => !u.IsAlive();
 
     public override void Awake() => GetMannger = this;
 
@@ -68,6 +72,8 @@ public sealed class Mannger_游戏管理器 : Component
 
     public override void Update()
     {
+        清理已销毁();
+
         // Magic-leaf aura, once per second of game time.
         if (间隔 > 0f) 间隔 -= Time.DeltaTime * 游戏属性_游戏速度;
         if (间隔 > 0f) return;
@@ -90,5 +96,25 @@ public sealed class Mannger_游戏管理器 : Component
             }
         }
         all.Clear();
+    }
+
+    /// <summary>
+    /// Drops the units whose destruction has taken effect from a list once it has grown to twice its
+    /// living entries (and at least 128 for a row, 1,024 for the list of all units). Every reader skips
+    /// destroyed entries and the living keep their order, so nothing any reader finds changes, and a
+    /// battle of ordinary size never sees it happen; but a long battle neither keeps its dead in memory
+    /// nor walks them again at every target scan.
+    /// </summary>
+    void 清理已销毁()
+    {
+        清理(Obj总单位集, 0, 总单位集最小清理点);
+        for (int r = 1; r <= 6; r++) 清理(单位集_获取(r), r, 行最小清理点);
+    }
+
+    void 清理(List<Data_单位主属性> list, int i, int 最小)
+    {
+        if (list.Count < 清理点[i]) return;
+        list.RemoveAll(已销毁);
+        清理点[i] = Math.Max(最小, 2 * list.Count);
     }
 }

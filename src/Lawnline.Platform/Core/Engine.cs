@@ -104,10 +104,13 @@ public sealed partial class Engine
         EngineTime += dt;
         Input.BeginFrame();
         Ads.Update(EngineTime);
+        var profile = Profile;
+        if (profile != null) { profile.Frames++; ProfileStart(); }
 
         // Objects created during the last frame start before any fixed step, so that no contact
         // reaches a component that has not started.
         RunStarts();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Starts);
 
         // Fixed physics steps.
         fixedAccumulator += dt;
@@ -119,17 +122,25 @@ public sealed partial class Engine
             InFixedStep = true;
             DeltaTime = FixedStep;
             RunList(fixedUpdaters, Phase.Fixed);
+            if (profile != null) ProfileMark(FrameProfile.Phase.Fixed);
             Physics.Step();
+            if (profile != null) ProfileMark(FrameProfile.Phase.Physics);
             InFixedStep = false;
         }
         DeltaTime = dt;
 
         RunStarts();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Starts);
         UI.ProcessPointer();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Widgets);
         RunList(updaters, Phase.Update);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Update);
         Scheduler.RunDue();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Calls);
         Animation.Advance(dt);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Armatures);
         RunList(lateUpdaters, Phase.Late);
+        if (profile != null) ProfileMark(FrameProfile.Phase.Late);
 
         // Timed destructions on engine time.
         for (int i = timedDestroy.Count - 1; i >= 0; i--)
@@ -142,11 +153,13 @@ public sealed partial class Engine
             }
         }
         FlushDestroyed();
+        if (profile != null) ProfileMark(FrameProfile.Phase.Destruction);
         if (pendingScene != null)
         {
             var name = pendingScene;
             pendingScene = null;
             SwitchScene(name);
+            if (profile != null) ProfileMark(FrameProfile.Phase.Scene);
         }
         FrameCount++;
     }
@@ -155,6 +168,7 @@ public sealed partial class Engine
 
     void RunList(List<Component> list, Phase phase)
     {
+        if (Profile is { ByType: true }) { RunListProfiled(list, phase); return; }
         int n = list.Count; // components registered during the phase wait for their Start
         for (int i = 0; i < n; i++)
         {
@@ -171,10 +185,38 @@ public sealed partial class Engine
         }
     }
 
+    /// <summary>The same walk with each call timed for the profile (kept apart so the plain walk stays as it was).</summary>
+    void RunListProfiled(List<Component> list, Phase phase)
+    {
+        int n = list.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.started || !c.Enabled || c.destroyed) continue;
+            var go = c.GameObject;
+            if (go.destroyed || !go.activeInHierarchy) continue;
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            switch (phase)
+            {
+                case Phase.Update: c.Update(); break;
+                case Phase.Late: c.LateUpdate(); break;
+                default: c.FixedUpdate(); break;
+            }
+            Profile?.AddType(c.GetType(), System.Diagnostics.Stopwatch.GetTimestamp() - t0);
+        }
+    }
+
     void RunStarts()
     {
         int n = pendingStart.Count;
         if (n == 0) return;
+        BeginLifecycle();
+        try { RunStarts(n); }
+        finally { EndLifecycle(); }
+    }
+
+    void RunStarts(int n)
+    {
         int w = 0;
         for (int i = 0; i < n; i++)
         {
@@ -194,6 +236,7 @@ public sealed partial class Engine
 
     internal void RegisterObject(GameObject go)
     {
+        ObjectsCreated++;
         go.Engine = this;
         go.Id = nextObjectId++;
         objects.Add(go);
@@ -239,22 +282,32 @@ public sealed partial class Engine
     public GameObject Instantiate(GameObject original, Vector3? position = null, Transform parent = null, bool worldPositionStays = false)
     {
         if (original == null) throw new ArgumentNullException(nameof(original), "Instantiate was given no object (a missing template?).");
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CloneTree(original, map);
-        FixReferences(map);
-        if (parent != null) copy.Transform.SetParent(parent, worldPositionStays);
-        if (position.HasValue) copy.Transform.Position = position.Value;
-        else if (parent == null && !original.IsPrototype) copy.Transform.Position = original.Transform.Position;
-        RegisterTree(copy);
-        return copy;
+        BeginLifecycle();
+        try
+        {
+            var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+            var copy = CloneTree(original, map);
+            FixReferences(map);
+            if (parent != null) copy.Transform.SetParent(parent, worldPositionStays);
+            if (position.HasValue) copy.Transform.Position = position.Value;
+            else if (parent == null && !original.IsPrototype) copy.Transform.Position = original.Transform.Position;
+            RegisterTree(copy);
+            return copy;
+        }
+        finally { EndLifecycle(); }
     }
 
     /// <summary>Creates an empty live object (no template) at the origin; components can then be added to it.</summary>
     public GameObject CreateObject(string name = "GameObject")
     {
-        var go = new GameObject(name);
-        RegisterTree(go);
-        return go;
+        BeginLifecycle();
+        try
+        {
+            var go = new GameObject(name);
+            RegisterTree(go);
+            return go;
+        }
+        finally { EndLifecycle(); }
     }
 
     /// <summary>Creates several trees as one batch, so references between them point into the copies (scene loading).</summary>
@@ -371,6 +424,14 @@ public sealed partial class Engine
 
     void FlushDestroyed()
     {
+        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0 && !listsDirty) return;
+        BeginLifecycle();
+        try { FlushDestroyedNow(); }
+        finally { EndLifecycle(); }
+    }
+
+    void FlushDestroyedNow()
+    {
         int guard = 0;
         while ((destroyQueue.Count > 0 || componentDestroyQueue.Count > 0) && guard++ < 100)
         {
@@ -424,6 +485,7 @@ public sealed partial class Engine
 
     void MarkDestroyed(GameObject o)
     {
+        ObjectsDestroyed++;
         o.destroyed = true;
         o.destroyRequested = true;
         foreach (var c in o.components) { c.destroyed = true; c.OnUnregister(this); }

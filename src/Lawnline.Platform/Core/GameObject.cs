@@ -158,17 +158,29 @@ public sealed class GameObject
         return null;
     }
 
-    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var e = Engine;
+        e?.BeginLifecycle();
+        try { return (T)AddComponent(new T()); }
+        finally { e?.EndLifecycle(); }
+    }
 
     public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type));
 
     /// <summary>Adds an already constructed component. On a live object it is registered and awoken at once.</summary>
     public Component AddComponent(Component c)
     {
-        c.Attach(this);
-        components.Add(c);
-        Engine?.RegisterComponent(c, true);
-        return c;
+        var e = Engine;
+        e?.BeginLifecycle();
+        try
+        {
+            c.Attach(this);
+            components.Add(c);
+            e?.RegisterComponent(c, true);
+            return c;
+        }
+        finally { e?.EndLifecycle(); }
     }
 
     /// <summary>Delivers a message by method name to every component that has a method of that name, in component order.</summary>

@@ -90,7 +90,14 @@ public sealed class Scheduler
                 // Far behind (a long frame, an inactive stretch): resume on the period from now.
                 if (entries[i].Due < now - entries[i].Period) entries[i].Due = now + entries[i].Period;
             }
-            fn(target, null);
+            var profile = engine.Profile;
+            if (profile is { ByType: true })
+            {
+                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                fn(target, null);
+                profile.AddType(target.GetType(), System.Diagnostics.Stopwatch.GetTimestamp() - t0);
+            }
+            else fn(target, null);
         }
         Compact();
     }

@@ -43,10 +43,18 @@ public sealed class Transform
         }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale.X, _localScale.Y) *
-        Matrix3x2.CreateRotation(_localRotation * Mathf.Deg2Rad) *
-        Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            // Most transforms are not turned: scale then translation, the same numbers the product gives.
+            if (_localRotation == 0f)
+                return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+            return Matrix3x2.CreateScale(_localScale.X, _localScale.Y) *
+                   Matrix3x2.CreateRotation(_localRotation * Mathf.Deg2Rad) *
+                   Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        }
+    }
 
     public Vector3 Position
     {

@@ -58,12 +58,12 @@ public sealed class DataSet
         Types = new ComponentTypes(assemblies);
         if (!Directory.Exists(root)) throw new DataException($"The data folder '{root}' does not exist.");
         var settingsFile = System.IO.Path.Combine(root, "settings.json");
-        if (File.Exists(settingsFile)) ReadSettings(settingsFile);
+        if (File.Exists(settingsFile)) InFile(settingsFile, ReadSettings);
         IndexOneEach("templates", templates);
         IndexOneEach("scenes", scenes);
         // drawings first (armatures and drawings refer to them), with "use" resolved after all are read
         var pendingUses = new List<(Shape shape, string name, string file)>();
-        foreach (var f in Files("drawings")) ReadDrawings(f, pendingUses);
+        foreach (var f in Files("drawings")) InFile(f, f => ReadDrawings(f, pendingUses));
         foreach (var (shape, name, file) in pendingUses)
         {
             if (!Drawings.TryGetValue(name, out var d)) throw new DataException($"a shape uses the drawing '{name}', which does not exist", Rel(file));
@@ -72,10 +72,23 @@ public sealed class DataSet
         CheckDrawingCycles();
         int id = 1;
         foreach (var d in Drawings.Values) d.Id = id++;
-        foreach (var f in Files("sounds")) ReadSounds(f);
+        foreach (var f in Files("sounds")) InFile(f, ReadSounds);
         id = 1;
         foreach (var s in Sounds.Values) s.Id = id++;
-        foreach (var f in Files("armatures")) ReadArmature(f);
+        foreach (var f in Files("armatures")) InFile(f, ReadArmature);
+    }
+
+    /// <summary>
+    /// Reads one file; a fault the reader did not foresee (a value of a shape it never expected) still
+    /// comes out as a DataException naming the file, never as some other exception.
+    /// </summary>
+    void InFile(string file, Action<string> read)
+    {
+        try { read(file); }
+        catch (Exception ex) when (ex is not DataException and not OutOfMemoryException)
+        {
+            throw new DataException($"cannot be read: {ex.Message}", Rel(file), ex);
+        }
     }
 
     string Rel(string file) => System.IO.Path.GetRelativePath(Root, file).Replace('\\', '/');
@@ -125,15 +138,25 @@ public sealed class DataSet
             {
                 if (!int.TryParse(kv.Key, NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) || l < 0 || l > 31)
                     throw new DataException($"layer '{kv.Key}' must be a number from 0 to 31", rel);
-                Settings.LayerNames[l] = kv.Value?.GetValue<string>() ?? "";
+                Settings.LayerNames[l] = Text(kv.Value, $"the name of layer {l}", rel) ?? "";
             }
+        else if (o["layers"] != null) throw new DataException("'layers' must be an object of layer numbers and names", rel);
         if (o["ignore"] is JsonArray ign)
             foreach (var p in ign)
             {
                 if (p is not JsonArray pa || pa.Count != 2) throw new DataException("each entry of 'ignore' must be a pair of layers", rel);
                 Settings.IgnoredLayerPairs.Add((LayerOf(pa[0], rel), LayerOf(pa[1], rel)));
             }
-        Settings.FirstScene = (string)o["firstScene"];
+        else if (o["ignore"] != null) throw new DataException("'ignore' must be a list of pairs of layers", rel);
+        Settings.FirstScene = Text(o["firstScene"], "'firstScene'", rel);
+    }
+
+    /// <summary>A text value, null for a missing one; anything else is a fault of the file.</summary>
+    static string Text(JsonNode n, string what, string file)
+    {
+        if (n == null) return null;
+        if (n is JsonValue v && v.TryGetValue<string>(out var s)) return s;
+        throw new DataException($"{what} must be a text, found {n.ToJsonString()}", file);
     }
 
     int LayerOf(JsonNode n, string file)

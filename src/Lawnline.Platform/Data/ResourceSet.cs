@@ -42,6 +42,12 @@ public sealed class ResourceSet
             b.ResolveAndValidate();
             return root;
         }
+        catch (Exception ex) when (ex is not DataException and not OutOfMemoryException)
+        {
+            // A fault the builder did not foresee still names the file.
+            prototypes.Remove(name);
+            throw new DataException($"cannot be built: {ex.Message}", Data.TemplateFile(name), ex);
+        }
         catch
         {
             prototypes.Remove(name);
@@ -58,10 +64,17 @@ public sealed class ResourceSet
     {
         if (!HasScene(name)) throw new DataException($"There is no scene named '{name}'.");
         var (file, json) = Data.scenes[name];
-        var b = new Builder(this, file, true);
-        var roots = b.BuildScene(json);
-        b.ResolveAndValidate();
-        return roots;
+        try
+        {
+            var b = new Builder(this, file, true);
+            var roots = b.BuildScene(json);
+            b.ResolveAndValidate();
+            return roots;
+        }
+        catch (Exception ex) when (ex is not DataException and not OutOfMemoryException)
+        {
+            throw new DataException($"cannot be built: {ex.Message}", file, ex);
+        }
     }
 
     public Drawing GetDrawing(string name) => name != null && Data != null && Data.Drawings.TryGetValue(name, out var d) ? d : null;

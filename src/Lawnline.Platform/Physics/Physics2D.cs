@@ -4,12 +4,15 @@ namespace Lawnline.Platform;
 
 /// <summary>
 /// Trigger contacts and overlap queries over box colliders.
-/// Contacts are computed at each fixed step with a sweep over boxes sorted by their left edge:
-/// exits are delivered first, then enters. An enter is checked again when it is delivered, so a
-/// layer change made by an earlier callback of the same step takes effect at once.
+/// Contacts are computed at each fixed step with a sweep over boxes sorted by their left edge (a box that
+/// is no trigger only looks for the triggers after it): exits are delivered first, then enters, each in
+/// the order the pairs' colliders were registered. An enter is checked again when it is delivered, so a
+/// layer change made by an earlier callback of the same step takes effect at once. The contacts are kept
+/// as a list sorted by pair, so a step compares this step's pairs with the last step's in one merge.
 /// Queries test every collider while things move between queries (cheaper than rebuilding an index each
-/// time); a second query with nothing moved in between builds a uniform grid, which serves the queries after
-/// it until something moves again. Either way the answer is the same: the colliders there now, in creation order.
+/// time); once several queries in a row found nothing moved since the one before, a uniform grid is built,
+/// which serves the queries after it until something moves again. Either way the answer is the same: the
+/// colliders there now, in creation order.
 /// </summary>
 public sealed class Physics2D
 {
@@ -22,26 +25,36 @@ public sealed class Physics2D
     readonly string[] layerNames = new string[32];
 
     // contact state
-    struct Pair { public BoxCollider A, B; }
-    Dictionary<ulong, Pair> contacts = new(1024);
-    Dictionary<ulong, Pair> next = new(1024);
-    readonly List<Pair> enters = new(256);
-    readonly List<Pair> exits = new(256);
-    BoxCollider[] live = new BoxCollider[512];
-    int liveCount;
-    readonly List<ulong> gone = new();
+    /// <summary>A pair of colliders in contact; A was registered first. Keys order pairs as their colliders were registered.</summary>
+    struct Pair
+    {
+        public ulong Key;
+        public BoxCollider A, B;
+    }
 
-    // Sorting through spans with cached comparisons allocates nothing (an IComparer would cost a delegate per sort).
-    static readonly Comparison<BoxCollider> byMinX = static (a, b) =>
-    {
-        int c = a.minX.CompareTo(b.minX);
-        return c != 0 ? c : a.registration.CompareTo(b.registration);
-    };
-    static readonly Comparison<Pair> byPairRegistration = static (x, y) =>
-    {
-        int c = x.A.registration.CompareTo(y.A.registration);
-        return c != 0 ? c : x.B.registration.CompareTo(y.B.registration);
-    };
+    // The contacts, sorted by key, in parallel arrays (keys, then the pair); and the next list being built.
+    ulong[] contactKeys = new ulong[256], keptKeys = new ulong[256];
+    Pair[] contacts = new Pair[256], kept = new Pair[256];
+    int contactCount;
+
+    // This step's boxes in left-edge order, in plain arrays so that the sweep reads numbers only.
+    BoxCollider[] eligible = new BoxCollider[512];
+    float[] sortKeys = new float[512];
+    int[] order = new int[512];
+    float[] minXs = new float[512], maxXs = new float[512], minYs = new float[512], maxYs = new float[512];
+    int[] layers = new int[512];
+    long[] objectIds = new long[512];
+    int[] triggers = new int[128];           // positions (in left-edge order) of the triggers
+    int boxCount, triggerCount;
+
+    // This step's overlapping pairs: keys and the positions of their two boxes, sorted by key.
+    ulong[] foundKeys = new ulong[256];
+    int[] foundOrder = new int[256];
+    int[] foundA = new int[256], foundB = new int[256];
+    int foundCount;
+    Pair[] exits = new Pair[64], enters = new Pair[64];
+    int exitCount, enterCount;
+
     static readonly Comparison<BoxCollider> byRegistration = static (a, b) => a.registration.CompareTo(b.registration);
 
     // query grid: every registered collider once per cell it covers, sorted by (cell, creation)
@@ -58,6 +71,13 @@ public sealed class Physics2D
     int gridFrame = -1;
     long lastQueryVersion = -1;
     int lastQueryFrame = -1;
+    int settledQueries;
+    /// <summary>
+    /// Queries in a row with nothing moved before the grid is built. Building it costs about as much as a
+    /// dozen plain scans, so a few queries of a frame that happen to meet a still scene (the lawnmowers
+    /// looking for water one after the other) do not pay for it; a burst of queries over a still scene does.
+    /// </summary>
+    public const int GridAfterQueries = 8;
     int queryStamp;
     int[] stamps = new int[512];
     readonly List<BoxCollider> firstScratch = new(8);
@@ -118,11 +138,15 @@ public sealed class Physics2D
     internal void DropDestroyed()
     {
         colliders.RemoveAll(static c => c.destroyed);
-        gone.Clear();
-        foreach (var kv in contacts)
-            if (kv.Value.A.destroyed || kv.Value.B.destroyed) gone.Add(kv.Key);
-        foreach (var k in gone) contacts.Remove(k);
-        gone.Clear();
+        int w = 0;
+        for (int i = 0; i < contactCount; i++)
+            if (!contacts[i].A.destroyed && !contacts[i].B.destroyed)
+            {
+                contactKeys[w] = contactKeys[i];
+                contacts[w++] = contacts[i];
+            }
+        Array.Clear(contacts, w, contactCount - w);
+        contactCount = w;
         gridVersion = -1;
     }
 
@@ -139,58 +163,156 @@ public sealed class Physics2D
 
     internal void Step()
     {
-        // 1. the eligible boxes, sorted by left edge
-        liveCount = 0;
-        if (live.Length < colliders.Count) live = new BoxCollider[colliders.Count * 2];
-        foreach (var c in colliders)
+        // 1. the eligible boxes in left-edge order (ties in any order: the pairs found are sorted below)
+        int n = 0;
+        if (eligible.Length < colliders.Count) GrowBoxes(colliders.Count * 2);
+        for (int i = 0; i < colliders.Count; i++)
         {
+            var c = colliders[i];
             if (!Eligible(c)) continue;
             c.ComputeBounds();
-            live[liveCount++] = c;
+            eligible[n] = c;
+            sortKeys[n] = c.minX;
+            order[n] = n;
+            n++;
         }
-        live.AsSpan(0, liveCount).Sort(byMinX);
-
-        // 2. overlapping pairs where one is a trigger and the layers meet
-        next.Clear();
-        enters.Clear();
-        for (int i = 0; i < liveCount; i++)
+        Array.Sort(sortKeys, order, 0, n);
+        boxCount = n;
+        triggerCount = 0;
+        for (int k = 0; k < n; k++)
         {
-            var a = live[i];
-            for (int j = i + 1; j < liveCount; j++)
+            var c = eligible[order[k]];
+            minXs[k] = c.minX; maxXs[k] = c.maxX; minYs[k] = c.minY; maxYs[k] = c.maxY;
+            layers[k] = c.GameObject.Layer;
+            objectIds[k] = c.GameObject.Id;
+            if (c.IsTrigger)
             {
-                var b = live[j];
-                if (b.minX > a.maxX) break;
-                if (!(a.IsTrigger || b.IsTrigger)) continue;
-                if (b.minY > a.maxY || b.maxY < a.minY) continue;
-                if (a.GameObject == b.GameObject) continue;
-                if (!LayersMeet(a.GameObject.Layer, b.GameObject.Layer)) continue;
-                var key = Key(a, b);
-                var p = a.registration < b.registration ? new Pair { A = a, B = b } : new Pair { A = b, B = a };
-                if (contacts.ContainsKey(key)) next[key] = p;
-                else enters.Add(p);
+                if (triggerCount == triggers.Length) Array.Resize(ref triggers, triggerCount * 2);
+                triggers[triggerCount++] = k;
             }
         }
 
-        // 3. contacts that ended
-        exits.Clear();
-        foreach (var kv in contacts)
-            if (!next.ContainsKey(kv.Key)) exits.Add(kv.Value);
-        (contacts, next) = (next, contacts);
-        next.Clear();
+        // 2. overlapping pairs where one is a trigger and the layers meet: a trigger looks at every box
+        // after it whose left edge it reaches, any other box only at the triggers after it
+        foundCount = 0;
+        int nextTrigger = 0;                       // the first trigger after box k
+        for (int k = 0; k < n; k++)
+        {
+            float maxX = maxXs[k];
+            if (nextTrigger < triggerCount && triggers[nextTrigger] == k)
+            {
+                nextTrigger++;
+                for (int j = k + 1; j < n && minXs[j] <= maxX; j++) Consider(k, j);
+            }
+            else
+                for (int t = nextTrigger; t < triggerCount; t++)
+                {
+                    int j = triggers[t];
+                    if (minXs[j] > maxX) break;
+                    Consider(k, j);
+                }
+        }
+        for (int i = 0; i < foundCount; i++) foundOrder[i] = i;
+        Array.Sort(foundKeys, foundOrder, 0, foundCount);
 
-        foreach (var p in exits) Deliver(p, false);
+        // 3. one merge of the last step's contacts with this step's pairs: ended, going on, new
+        exitCount = enterCount = 0;
+        int keptCount = 0;
+        if (keptKeys.Length < contactCount + foundCount) { keptKeys = new ulong[(contactCount + foundCount) * 2]; kept = new Pair[keptKeys.Length]; }
+        int o = 0, f = 0;
+        while (o < contactCount || f < foundCount)
+        {
+            if (f == foundCount || (o < contactCount && contactKeys[o] < foundKeys[f])) Add(ref exits, ref exitCount, contacts[o++]);
+            else
+            {
+                var p = FoundPair(f);
+                if (o == contactCount || foundKeys[f] < contactKeys[o]) Add(ref enters, ref enterCount, p);
+                else { o++; keptKeys[keptCount] = p.Key; kept[keptCount++] = p; }
+                f++;
+            }
+        }
+        Array.Clear(contacts, 0, contactCount);
+        (contacts, kept) = (kept, contacts);
+        (contactKeys, keptKeys) = (keptKeys, contactKeys);
+        contactCount = keptCount;
+        Array.Clear(eligible, 0, n);
 
-        // 4. new contacts, checked again at delivery
-        if (enters.Count > 1) CollectionsMarshal.AsSpan(enters).Sort(byPairRegistration);
-        for (int i = 0; i < enters.Count; i++)
+        for (int i = 0; i < exitCount; i++) Deliver(exits[i], false);
+        Array.Clear(exits, 0, exitCount);
+
+        // 4. new contacts, checked again at delivery, join the list in order
+        for (int i = 0; i < enterCount; i++)
         {
             var p = enters[i];
             if (!Eligible(p.A) || !Eligible(p.B)) continue;
             if (!LayersMeet(p.A.GameObject.Layer, p.B.GameObject.Layer)) continue;
-            contacts[Key(p.A, p.B)] = p;
+            InsertContact(p);
             Deliver(p, true);
         }
+        Array.Clear(enters, 0, enterCount);
     }
+
+    void GrowBoxes(int size)
+    {
+        eligible = new BoxCollider[size];
+        sortKeys = new float[size];
+        order = new int[size];
+        minXs = new float[size]; maxXs = new float[size]; minYs = new float[size]; maxYs = new float[size];
+        layers = new int[size];
+        objectIds = new long[size];
+    }
+
+    /// <summary>Boxes k and j (left-edge positions) overlap in x; a pair when they also do in y, belong to two objects and their layers meet.</summary>
+    void Consider(int k, int j)
+    {
+        if (minYs[j] > maxYs[k] || maxYs[j] < minYs[k]) return;
+        if (objectIds[k] == objectIds[j]) return;
+        if (!LayersMeet(layers[k], layers[j])) return;
+        if (foundCount == foundKeys.Length)
+        {
+            int size = foundCount * 2;
+            Array.Resize(ref foundKeys, size); Array.Resize(ref foundOrder, size);
+            Array.Resize(ref foundA, size); Array.Resize(ref foundB, size);
+        }
+        foundKeys[foundCount] = Key(eligible[order[k]], eligible[order[j]]);
+        foundA[foundCount] = k;
+        foundB[foundCount] = j;
+        foundCount++;
+    }
+
+    /// <summary>The f-th pair of this step in key order, its earlier-registered collider first.</summary>
+    Pair FoundPair(int f)
+    {
+        int i = foundOrder[f];
+        var a = eligible[order[foundA[i]]];
+        var b = eligible[order[foundB[i]]];
+        return a.registration < b.registration ? new Pair { Key = foundKeys[f], A = a, B = b } : new Pair { Key = foundKeys[f], A = b, B = a };
+    }
+
+    static void Add(ref Pair[] list, ref int count, Pair p)
+    {
+        if (count == list.Length) Array.Resize(ref list, count * 2);
+        list[count++] = p;
+    }
+
+    /// <summary>Puts a delivered enter into the sorted contact list (enters come in key order, so mostly near its end).</summary>
+    void InsertContact(Pair p)
+    {
+        if (contactCount == contacts.Length) { Array.Resize(ref contacts, contactCount * 2); Array.Resize(ref contactKeys, contactCount * 2); }
+        int at = contactCount;
+        while (at > 0 && contactKeys[at - 1] > p.Key) at--;
+        if (at < contactCount)
+        {
+            Array.Copy(contacts, at, contacts, at + 1, contactCount - at);
+            Array.Copy(contactKeys, at, contactKeys, at + 1, contactCount - at);
+        }
+        contacts[at] = p;
+        contactKeys[at] = p.Key;
+        contactCount++;
+    }
+
+    /// <summary>Whether the pair is in the sorted contact list.</summary>
+    bool HasContact(ulong key) => Array.BinarySearch(contactKeys, 0, contactCount, key) >= 0;
 
     static void Deliver(Pair p, bool enter)
     {
@@ -214,7 +336,7 @@ public sealed class Physics2D
     }
 
     /// <summary>True when the two colliders are in contact since the last fixed step.</summary>
-    public bool InContact(BoxCollider a, BoxCollider b) => contacts.ContainsKey(Key(a, b));
+    public bool InContact(BoxCollider a, BoxCollider b) => HasContact(Key(a, b));
 
     // ------------------------------------------------------------ queries
 
@@ -232,9 +354,10 @@ public sealed class Physics2D
         long v = Transform.Version;
         int f = engine.FrameCount;
         if (gridVersion == v && gridFrame == f) return true;
-        bool settled = lastQueryVersion == v && lastQueryFrame == f;
+        if (lastQueryVersion == v && lastQueryFrame == f) settledQueries++;
+        else settledQueries = 0;
         lastQueryVersion = v; lastQueryFrame = f;
-        if (!settled) return false;
+        if (settledQueries < GridAfterQueries) return false;
         BuildGrid(v, f);
         return true;
     }

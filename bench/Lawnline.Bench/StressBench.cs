@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Lawnline.Game;
+
+namespace Lawnline.Bench;
+
+/// <summary>
+/// <c>stress</c>: the stress lawn (<see cref="StressLawn"/>) with 300 zombies, then with 1,000, each stepped
+/// at 1/60 s. After a warm-up it times every game frame and reports the mean and 99th percentile, the
+/// bytes allocated per frame (all frames, and the frames in which no object was created or destroyed,
+/// which should allocate nothing), the objects created per frame, and the peak memory.
+/// </summary>
+public static class StressBench
+{
+    public static int Run(string[] args)
+    {
+        int warmup = Program.IntOption(args, "--warmup", 3600);
+        int frames = Program.IntOption(args, "--frames", 3600);
+        int seed = Program.IntOption(args, "--seed", 7);
+        int only = Program.IntOption(args, "--zombies", 0);
+        bool profile = Array.IndexOf(args, "--profile") >= 0;
+        int pi = Array.IndexOf(args, "--plant");
+        string plant = pi >= 0 && pi + 1 < args.Length ? args[pi + 1] : null;
+
+        var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
+        var layout = StressLawn.Stress(0);
+        if (plant != null) layout.Plants = new[] { plant };
+        Console.WriteLine($"stress: {StressLawn.Rows} rows, {StressLawn.Rows * StressLawn.Columns} × {string.Join("/", layout.Plants)} ({layout.Toughness}× their health), zombies {string.Join("/", layout.Zombies)}; frame 1/60 s; {warmup} warm-up and {frames} measured frames");
+        foreach (int n in only > 0 ? new[] { only } : new[] { 300, 1000 })
+        {
+            layout.Population = n;
+            RunOne(data, layout, warmup, frames, seed, profile);
+        }
+        return 0;
+    }
+
+    static void RunOne(DataSet data, StressLawn.Layout layout, int warmup, int frames, int seed, bool profile)
+    {
+        int population = layout.Population;
+        var lawn = new StressLawn(data, layout, seed);
+        var engine = lawn.Engine;
+        for (int i = 0; i < warmup; i++) { lawn.StepGame(); lawn.Keep(); }
+
+        GC.Collect(); GC.WaitForPendingFinalizers(); GC.Collect();
+        lawn.ResetCounters();
+        var frameProfile = profile ? new FrameProfile { ByType = false } : null;
+        engine.Profile = frameProfile;
+        var step = new Samples(frames);
+        long bytes = 0, lifeBytes = 0, created = 0, destroyed = 0, worstLoop = 0;
+        int gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
+        long peakHeap = 0, objects = 0, colliders = 0, shots = 0, plantsAlive = 0;
+        var (sb, sw, sd) = (0L, 0L, 0L);
+        for (int i = 0; i < frames; i++)
+        {
+            long c0 = engine.ObjectsCreated, d0 = engine.ObjectsDestroyed, l0 = engine.LifecycleBytes;
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            long t0 = Stopwatch.GetTimestamp();
+            lawn.StepGame();
+            long t1 = Stopwatch.GetTimestamp();
+            long a1 = GC.GetAllocatedBytesForCurrentThread();
+            step.Add(t1 - t0);
+            bytes += a1 - a0;
+            created += engine.ObjectsCreated - c0;
+            destroyed += engine.ObjectsDestroyed - d0;
+            long life = engine.LifecycleBytes - l0;
+            lifeBytes += life;
+            worstLoop = Math.Max(worstLoop, a1 - a0 - life);
+            lawn.Keep();
+            objects += engine.Objects.Count;
+            colliders += engine.Physics.ColliderCount;
+            if (i % 60 == 0)
+            {
+                peakHeap = Math.Max(peakHeap, GC.GetTotalMemory(false));
+                var (b, w, d) = lawn.ZombieStates();
+                sb += b; sw += w; sd += d;
+                shots += engine.FindObjectsOfType<Data_子弹主属性>().Length;
+                plantsAlive += lawn.LivePlants();
+            }
+        }
+        int samples = (frames + 59) / 60;
+        int gcs0 = GC.CollectionCount(0) - gc0, gcs2 = GC.CollectionCount(2) - gc2;
+        double secs = frames / 60.0;
+        using var proc = Process.GetCurrentProcess();
+        proc.Refresh();
+
+        Console.WriteLine();
+        Console.WriteLine($"{population} zombies: {objects / frames} objects, {colliders / frames} colliders on average; zombies biting {sb / samples}, walking {sw / samples}, dying {sd / samples}; {plantsAlive / samples} plants standing, {shots / samples} shots in flight");
+        Console.WriteLine($"  per second: {lawn.ZombiesDied / secs:0.0} zombies died, {lawn.ZombiesEscaped / secs:0.0} got through, {lawn.PlantsEaten / secs:0.0} plants eaten; {(double)created / frames:0.00} objects created and {(double)destroyed / frames:0.00} removed per frame (shots, sounds, debris, spawns)");
+        Console.WriteLine($"  frame (Engine.Step): {step.Summary()}");
+        Console.WriteLine($"  allocated per frame: {(double)bytes / frames:0} B, of which {(double)lifeBytes / frames:0} B creating, starting and removing objects ({(created == 0 ? 0 : (double)lifeBytes / created):0} B an object) and {(double)(bytes - lifeBytes) / frames:0.0} B by the rest of the frame (worst frame {worstLoop} B)");
+        Console.WriteLine($"  memory: managed heap peak {peakHeap / 1048576.0:0.0} MiB; process peak working set {proc.PeakWorkingSet64 / 1048576.0:0.0} MiB; gen-0 collections {gcs0}, gen-2 {gcs2} while measuring");
+        engine.Profile = null;
+        if (frameProfile != null) ProfileReport.Print(frameProfile);
+        if (profile) Profile(lawn);
+    }
+
+    /// <summary><c>draw --lawn</c>: the stress lawn (300 zombies unless --zombies says otherwise) drawn in the desktop's window.</summary>
+    public static int Draw(string[] args)
+    {
+        int warmup = Program.IntOption(args, "--warmup", 600);
+        int frames = Program.IntOption(args, "--frames", 1200);
+        int population = Program.IntOption(args, "--zombies", 300);
+        var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
+        var lawn = new StressLawn(data, StressLawn.Stress(population));
+        for (int i = 0; i < 1200; i++) { lawn.StepGame(); lawn.Keep(); }      // the crowd arrives before the window opens
+        var r = Lawnline.Desktop.SceneDrawBenchmark.Run(lawn.Engine, () => { lawn.StepGame(); lawn.Keep(); }, warmup, frames);
+        if (r == null)
+        {
+            Console.WriteLine("draw --lawn: skipped, no display (run it under xvfb-run -a -s \"-screen 0 1280x720x24\")");
+            return 0;
+        }
+        Console.WriteLine($"draw --lawn: the stress lawn with {population} zombies in the window, {frames} frames after {warmup}");
+        Console.WriteLine($"  draw: {r.Quads} quads, mean {r.DrawMean:0.000} ms, median {r.DrawMedian:0.000} ms, p99 {r.DrawP99:0.000} ms a frame; {r.DrawBytesPerFrame:0} bytes allocated a frame");
+        Console.WriteLine($"  the game's step besides: {r.StepMean:0.000} ms a frame");
+        return 0;
+    }
+
+    /// <summary>The engine's subsystems and the game's per-frame callbacks timed alone on the same lawn.</summary>
+    static void Profile(StressLawn lawn)
+    {
+        var e = lawn.Engine;
+        Engine.Current = e;
+        int reps = 300;
+        Console.WriteLine("  isolated (the same lawn, each part alone):");
+        Console.WriteLine($"    one fixed physics step (contacts): {Isolated(reps, () => e.Physics.Step()).Summary()}");
+        Console.WriteLine($"    armatures advance 1/60 s:          {Isolated(reps, () => e.Animation.Advance(1f / 60f)).Summary()}");
+        var byType = new Dictionary<Type, List<Component>>();
+        foreach (var o in e.Objects)
+        {
+            if (o.IsDestroying || !o.ActiveInHierarchy) continue;
+            for (int i = 0; i < o.ComponentCount; i++)
+            {
+                var c = o.GetComponentAt(i);
+                if (!byType.TryGetValue(c.GetType(), out var l)) byType[c.GetType()] = l = new List<Component>();
+                l.Add(c);
+            }
+        }
+        foreach (var (type, list) in byType.OrderByDescending(kv => kv.Value.Count))
+        {
+            if (type.GetMethod("Update")?.DeclaringType == typeof(Component)) continue;
+            var s = Isolated(reps, () => { foreach (var c in list) c.Update(); });
+            Console.WriteLine($"    {type.Name,-24} ×{list.Count,5} Update: {s.Summary()}");
+        }
+    }
+
+    static Samples Isolated(int reps, Action run)
+    {
+        for (int i = 0; i < 20; i++) run();
+        var s = new Samples(reps);
+        for (int i = 0; i < reps; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            run();
+            s.Add(Stopwatch.GetTimestamp() - t0);
+        }
+        return s;
+    }
+}
