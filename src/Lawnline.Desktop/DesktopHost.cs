@@ -48,6 +48,8 @@ public sealed class DesktopHost
         var input = new RaylibInput();
         var engine = new Engine(resources, Environment.TickCount, store, (IAudioBackend)audio ?? new SilentAudioBackend());
         int code = 0;
+        // A settings file that could not be read was reported in the log by the store; say so on screen once.
+        if (store.TakeLoadProblem() != null) renderer.Overlay.ShowNotice(HostOverlay.StoreNotice, 0);
         try
         {
             engine.LoadSceneNow(scene);

@@ -20,6 +20,9 @@ internal sealed class SceneRenderer : IDisposable
     public readonly DrawingAtlas Atlas;
     public readonly FontLibrary Fonts;
     readonly List<DrawItem> world = new(4096), screen = new(512);
+
+    /// <summary>The host's own items over the game (rewarded video, notices).</summary>
+    public readonly HostOverlay Overlay = new();
     readonly List<(int Start, int End, float Width)> lines = new(16);
     readonly Vector2[] fan = new Vector2[40];
     readonly AtlasEntry rectScratch = new(), partScratch = new(); // reused: no allocation per frame
@@ -52,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
         var worldToWindow = box.WorldMatrix(camPos, cam != null ? cam.OrthographicSize : 10.8f);
         engine.Rendering.BuildWorld(world);
         engine.Rendering.BuildScreen(screen);
+        Overlay.Append(engine, screen);
         PrepareText(world, worldToWindow);
         PrepareText(screen, box.Matrix);
         Fonts.Refresh();
