@@ -112,18 +112,7 @@ public static class PlatformBench
         return 0;
     }
 
-    static Samples Isolated(int reps, Action run)
-    {
-        for (int i = 0; i < 50; i++) run();
-        var s = new Samples(reps);
-        for (int i = 0; i < reps; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            run();
-            s.Add(Stopwatch.GetTimestamp() - t0);
-        }
-        return s;
-    }
+    static Samples Isolated(int reps, Action run) => Samples.Isolated(reps, run, warmup: 50);
 
     /// <summary>The scene: walkers in five rows (collider, armature, mover) and the other movers scattered.</summary>
     static void Build(Engine engine)

@@ -27,4 +27,18 @@ public sealed class Samples
     public double Max { get { double m = 0; for (int i = 0; i < n; i++) m = Math.Max(m, ms[i]); return m; } }
 
     public string Summary() => $"mean {Mean:0.000} ms, p99 {Percentile(99):0.000} ms, max {Max:0.000} ms";
+
+    /// <summary>Times one section on its own: a few warm-up runs, then <paramref name="reps"/> measured ones.</summary>
+    public static Samples Isolated(int reps, Action run, int warmup)
+    {
+        for (int i = 0; i < warmup; i++) run();
+        var s = new Samples(reps);
+        for (int i = 0; i < reps; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            run();
+            s.Add(Stopwatch.GetTimestamp() - t0);
+        }
+        return s;
+    }
 }

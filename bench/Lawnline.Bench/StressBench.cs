@@ -142,16 +142,5 @@ public static class StressBench
         }
     }
 
-    static Samples Isolated(int reps, Action run)
-    {
-        for (int i = 0; i < 20; i++) run();
-        var s = new Samples(reps);
-        for (int i = 0; i < reps; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            run();
-            s.Add(Stopwatch.GetTimestamp() - t0);
-        }
-        return s;
-    }
+    static Samples Isolated(int reps, Action run) => Samples.Isolated(reps, run, warmup: 20);
 }

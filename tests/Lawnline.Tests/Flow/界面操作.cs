@@ -52,22 +52,11 @@ public sealed class 界面操作
         return go;
     }
 
-    /// <summary>The centre of a widget on the virtual screen, through its outermost canvas (screen: pixels from the centre, y up; world: the camera).</summary>
+    /// <summary>The centre of a widget on the virtual screen (the headless player's reading of it).</summary>
     public Vector2 屏幕位置(GameObject go)
     {
-        Engine.Current = E;
-        Transform root = null;
-        for (var t = go.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() != null) root = t;
-        Assert.True(root != null, $"'{go.Path}' is not on a canvas");
-        var m = Matrix3x2.Identity;
-        for (var t = go.Transform; t != root; t = t.Parent) m *= t.LocalMatrix;
-        bool world = root.GameObject.GetComponent<Canvas>().WorldSpace;
-        if (world) m *= root.LocalToWorld;
-        var w = go.GetComponent<Widget>();
-        var p = Vector2.Transform(w != null ? w.LocalCenter : Vector2.Zero, m);
-        if (world) return Camera.Main.WorldToScreen(new Vector3(p, 0));
-        return new Vector2(p.X + Screen.Width / 2f, Screen.Height / 2f - p.Y);
+        Assert.True(go.GetComponentInParent<Canvas>() != null, $"'{go.Path}' is not on a canvas");
+        return Lawnline.Bench.HeadlessPlayer.ScreenPoint(E, go);
     }
 
     /// <summary>Clicks the widget at the path (press and release over two frames).</summary>
