@@ -35,7 +35,7 @@ internal sealed class FieldPlan
     public static FieldPlan For(Type t) => plans.GetOrAdd(t, Build);
 
     static bool IsObjectRef(Type t) => t == typeof(GameObject) || t == typeof(Transform) || typeof(Component).IsAssignableFrom(t);
-    static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && (t.Attributes & System.Reflection.TypeAttributes.Serializable) != 0 && !typeof(Delegate).IsAssignableFrom(t) && !IsObjectRef(t)
+    static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && Records.IsSerializableRecord(t) && !typeof(Delegate).IsAssignableFrom(t) && !IsObjectRef(t)
                                     && !(t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>));
 
     static FieldPlan Build(Type type)

@@ -378,7 +378,7 @@ public sealed class ResourceSet
                 }
                 return list;
             }
-            if (t.IsClass && (t.Attributes & System.Reflection.TypeAttributes.Serializable) != 0 && t.GetConstructor(Type.EmptyTypes) != null)
+            if (t.IsClass && Records.IsSerializableRecord(t) && t.GetConstructor(Type.EmptyTypes) != null)
             {
                 if (n is not JsonObject o) throw Err(where, $"expected an object, found {n.ToJsonString()}");
                 var rec = Activator.CreateInstance(t)!;
