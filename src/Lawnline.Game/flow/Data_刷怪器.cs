@@ -70,173 +70,109 @@ public sealed class Data_刷怪器 : Component
     // ------------------------------------------------------------------ prototypes and counts by index
 
     /// <summary>The prototype of index k: 0 … 17 are 敌人1 … 敌人18, 18 … 26 二路敌人1 … 9, 27 … 35 三路敌人1 … 9.</summary>
-    public GameObject 原型(int k) => k switch
-    {
-        0 => 敌人1,
-        1 => 敌人2,
-        2 => 敌人3,
-        3 => 敌人4,
-        4 => 敌人5,
-        5 => 敌人6,
-        6 => 敌人7,
-        7 => 敌人8,
-        8 => 敌人9,
-        9 => 敌人10,
-        10 => 敌人11,
-        11 => 敌人12,
-        12 => 敌人13,
-        13 => 敌人14,
-        14 => 敌人15,
-        15 => 敌人16,
-        16 => 敌人17,
-        17 => 敌人18,
-        18 => 二路敌人1,
-        19 => 二路敌人2,
-        20 => 二路敌人3,
-        21 => 二路敌人4,
-        22 => 二路敌人5,
-        23 => 二路敌人6,
-        24 => 二路敌人7,
-        25 => 二路敌人8,
-        26 => 二路敌人9,
-        27 => 三路敌人1,
-        28 => 三路敌人2,
-        29 => 三路敌人3,
-        30 => 三路敌人4,
-        31 => 三路敌人5,
-        32 => 三路敌人6,
-        33 => 三路敌人7,
-        34 => 三路敌人8,
-        35 => 三路敌人9,
-        _ => null,
-    };
+    public GameObject 原型(int k) => 原型槽(k);
 
-    public void 设原型(int k, GameObject 值)
-    {
-        switch (k)
-        {
-            case 0: 敌人1 = 值; break;
-            case 1: 敌人2 = 值; break;
-            case 2: 敌人3 = 值; break;
-            case 3: 敌人4 = 值; break;
-            case 4: 敌人5 = 值; break;
-            case 5: 敌人6 = 值; break;
-            case 6: 敌人7 = 值; break;
-            case 7: 敌人8 = 值; break;
-            case 8: 敌人9 = 值; break;
-            case 9: 敌人10 = 值; break;
-            case 10: 敌人11 = 值; break;
-            case 11: 敌人12 = 值; break;
-            case 12: 敌人13 = 值; break;
-            case 13: 敌人14 = 值; break;
-            case 14: 敌人15 = 值; break;
-            case 15: 敌人16 = 值; break;
-            case 16: 敌人17 = 值; break;
-            case 17: 敌人18 = 值; break;
-            case 18: 二路敌人1 = 值; break;
-            case 19: 二路敌人2 = 值; break;
-            case 20: 二路敌人3 = 值; break;
-            case 21: 二路敌人4 = 值; break;
-            case 22: 二路敌人5 = 值; break;
-            case 23: 二路敌人6 = 值; break;
-            case 24: 二路敌人7 = 值; break;
-            case 25: 二路敌人8 = 值; break;
-            case 26: 二路敌人9 = 值; break;
-            case 27: 三路敌人1 = 值; break;
-            case 28: 三路敌人2 = 值; break;
-            case 29: 三路敌人3 = 值; break;
-            case 30: 三路敌人4 = 值; break;
-            case 31: 三路敌人5 = 值; break;
-            case 32: 三路敌人6 = 值; break;
-            case 33: 三路敌人7 = 值; break;
-            case 34: 三路敌人8 = 值; break;
-            case 35: 三路敌人9 = 值; break;
-        }
-    }
+    public void 设原型(int k, GameObject 值) => 原型槽(k) = 值;
 
     /// <summary>The count list of index k, numbered as the prototypes.</summary>
-    public List<int> 数量表(int k) => k switch
-    {
-        0 => 数量1,
-        1 => 数量2,
-        2 => 数量3,
-        3 => 数量4,
-        4 => 数量5,
-        5 => 数量6,
-        6 => 数量7,
-        7 => 数量8,
-        8 => 数量9,
-        9 => 数量10,
-        10 => 数量11,
-        11 => 数量12,
-        12 => 数量13,
-        13 => 数量14,
-        14 => 数量15,
-        15 => 数量16,
-        16 => 数量17,
-        17 => 数量18,
-        18 => 二路数量1,
-        19 => 二路数量2,
-        20 => 二路数量3,
-        21 => 二路数量4,
-        22 => 二路数量5,
-        23 => 二路数量6,
-        24 => 二路数量7,
-        25 => 二路数量8,
-        26 => 二路数量9,
-        27 => 三路数量1,
-        28 => 三路数量2,
-        29 => 三路数量3,
-        30 => 三路数量4,
-        31 => 三路数量5,
-        32 => 三路数量6,
-        33 => 三路数量7,
-        34 => 三路数量8,
-        35 => 三路数量9,
-        _ => null,
-    };
+    public List<int> 数量表(int k) => 数量槽(k);
 
-    public void 设数量表(int k, List<int> 值)
+    public void 设数量表(int k, List<int> 值) => 数量槽(k) = 值;
+
+    // An index out of range reads as none and takes nothing written to it.
+    GameObject 无原型;
+    List<int> 无数量;
+
+    /// <summary>The field that holds the prototype of index k.</summary>
+    ref GameObject 原型槽(int k)
     {
         switch (k)
         {
-            case 0: 数量1 = 值; break;
-            case 1: 数量2 = 值; break;
-            case 2: 数量3 = 值; break;
-            case 3: 数量4 = 值; break;
-            case 4: 数量5 = 值; break;
-            case 5: 数量6 = 值; break;
-            case 6: 数量7 = 值; break;
-            case 7: 数量8 = 值; break;
-            case 8: 数量9 = 值; break;
-            case 9: 数量10 = 值; break;
-            case 10: 数量11 = 值; break;
-            case 11: 数量12 = 值; break;
-            case 12: 数量13 = 值; break;
-            case 13: 数量14 = 值; break;
-            case 14: 数量15 = 值; break;
-            case 15: 数量16 = 值; break;
-            case 16: 数量17 = 值; break;
-            case 17: 数量18 = 值; break;
-            case 18: 二路数量1 = 值; break;
-            case 19: 二路数量2 = 值; break;
-            case 20: 二路数量3 = 值; break;
-            case 21: 二路数量4 = 值; break;
-            case 22: 二路数量5 = 值; break;
-            case 23: 二路数量6 = 值; break;
-            case 24: 二路数量7 = 值; break;
-            case 25: 二路数量8 = 值; break;
-            case 26: 二路数量9 = 值; break;
-            case 27: 三路数量1 = 值; break;
-            case 28: 三路数量2 = 值; break;
-            case 29: 三路数量3 = 值; break;
-            case 30: 三路数量4 = 值; break;
-            case 31: 三路数量5 = 值; break;
-            case 32: 三路数量6 = 值; break;
-            case 33: 三路数量7 = 值; break;
-            case 34: 三路数量8 = 值; break;
-            case 35: 三路数量9 = 值; break;
+            case 0: return ref 敌人1;
+            case 1: return ref 敌人2;
+            case 2: return ref 敌人3;
+            case 3: return ref 敌人4;
+            case 4: return ref 敌人5;
+            case 5: return ref 敌人6;
+            case 6: return ref 敌人7;
+            case 7: return ref 敌人8;
+            case 8: return ref 敌人9;
+            case 9: return ref 敌人10;
+            case 10: return ref 敌人11;
+            case 11: return ref 敌人12;
+            case 12: return ref 敌人13;
+            case 13: return ref 敌人14;
+            case 14: return ref 敌人15;
+            case 15: return ref 敌人16;
+            case 16: return ref 敌人17;
+            case 17: return ref 敌人18;
+            case 18: return ref 二路敌人1;
+            case 19: return ref 二路敌人2;
+            case 20: return ref 二路敌人3;
+            case 21: return ref 二路敌人4;
+            case 22: return ref 二路敌人5;
+            case 23: return ref 二路敌人6;
+            case 24: return ref 二路敌人7;
+            case 25: return ref 二路敌人8;
+            case 26: return ref 二路敌人9;
+            case 27: return ref 三路敌人1;
+            case 28: return ref 三路敌人2;
+            case 29: return ref 三路敌人3;
+            case 30: return ref 三路敌人4;
+            case 31: return ref 三路敌人5;
+            case 32: return ref 三路敌人6;
+            case 33: return ref 三路敌人7;
+            case 34: return ref 三路敌人8;
+            case 35: return ref 三路敌人9;
         }
+        无原型 = null;
+        return ref 无原型;
+    }
+
+    /// <summary>The field that holds the count list of index k.</summary>
+    ref List<int> 数量槽(int k)
+    {
+        switch (k)
+        {
+            case 0: return ref 数量1;
+            case 1: return ref 数量2;
+            case 2: return ref 数量3;
+            case 3: return ref 数量4;
+            case 4: return ref 数量5;
+            case 5: return ref 数量6;
+            case 6: return ref 数量7;
+            case 7: return ref 数量8;
+            case 8: return ref 数量9;
+            case 9: return ref 数量10;
+            case 10: return ref 数量11;
+            case 11: return ref 数量12;
+            case 12: return ref 数量13;
+            case 13: return ref 数量14;
+            case 14: return ref 数量15;
+            case 15: return ref 数量16;
+            case 16: return ref 数量17;
+            case 17: return ref 数量18;
+            case 18: return ref 二路数量1;
+            case 19: return ref 二路数量2;
+            case 20: return ref 二路数量3;
+            case 21: return ref 二路数量4;
+            case 22: return ref 二路数量5;
+            case 23: return ref 二路数量6;
+            case 24: return ref 二路数量7;
+            case 25: return ref 二路数量8;
+            case 26: return ref 二路数量9;
+            case 27: return ref 三路数量1;
+            case 28: return ref 三路数量2;
+            case 29: return ref 三路数量3;
+            case 30: return ref 三路数量4;
+            case 31: return ref 三路数量5;
+            case 32: return ref 三路数量6;
+            case 33: return ref 三路数量7;
+            case 34: return ref 三路数量8;
+            case 35: return ref 三路数量9;
+        }
+        无数量 = null;
+        return ref 无数量;
     }
 
     /// <summary>The field names of index k, for messages.</summary>
