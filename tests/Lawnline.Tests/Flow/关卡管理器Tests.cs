@@ -169,9 +169,11 @@ public class 关卡管理器Tests
         Assert.Equal(0.7f, store.GetFloat("音效量"));
     }
 
-    static GameObject 可点单位(测试草坪 t, string 标签, Vector2 at, int colliders = 1)
+    /// <summary>A test plant of the given kind: its label, the kind's own component (which takes the taps) and clickable parts.</summary>
+    static GameObject 可点单位<T>(测试草坪 t, string 标签, Vector2 at, int colliders = 1) where T : Component, new()
     {
         var u = t.单位("Obj_测试植物", at, x => x.标签 = 标签);
+        u.GameObject.AddComponent<T>();
         for (int i = 0; i < colliders; i++)
         {
             var part = t.E.CreateObject("点击部位" + i);
@@ -198,7 +200,7 @@ public class 关卡管理器Tests
     {
         var t = new 测试草坪();
         var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
-        var go = 可点单位(t, "霸王蕉", at, parts);
+        var go = 可点单位<AI_霸王蕉ai>(t, "霸王蕉", at, parts);
         t.Step();
         按下(t, at);
         Assert.Equal(held, go.GetComponent<Data_单位主属性>().状态_无法移动);
@@ -209,7 +211,7 @@ public class 关卡管理器Tests
     {
         var t = new 测试草坪();
         var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
-        var u = 可点单位(t, "宇宙榛子炮", at).GetComponent<Data_单位主属性>();
+        var u = 可点单位<AI_宇宙榛子炮ai>(t, "宇宙榛子炮", at).GetComponent<Data_单位主属性>();
         u.宇宙能量_当前值 = 1;
         t.Step();
         t.M.游戏属性_游戏速度 = 0;
@@ -232,7 +234,7 @@ public class 关卡管理器Tests
     public void The_frost_flag_follows_the_ice_flowers_of_the_rows_every_2_s_of_engine_time()
     {
         var t = new 测试草坪();
-        var ice = t.植物(2, 3, u => u.标签 = "冰花");
+        var ice = t.站("Obj_冰花", 2, 3);
         t.Seconds(2.1f);
         Assert.True(t.UI.状态_冰花);
         Component.Destroy(ice.GameObject);
