@@ -22,7 +22,8 @@ public class StoreTests
         Assert.Equal("前院白天1", t.GetString("关卡"));
         Assert.False(t.HasKey("x"));
         Assert.Equal(7, t.GetInt("missing", 7));
-        Assert.Equal(new[] { KeyValueStore.FileName }, Directory.GetFiles(dir.Path).Select(Path.GetFileName));
+        // the store and the lock file of the copy that owns the folder, nothing else
+        Assert.Equal(new[] { KeyValueStore.LockName, KeyValueStore.FileName }, Directory.GetFiles(dir.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
