@@ -1,5 +1,5 @@
 using System.Text;
-using Lawnline.Bench;
+using Lawnline.Testing;
 using Lawnline.Desktop.Core;
 using Lawnline.Game;
 
