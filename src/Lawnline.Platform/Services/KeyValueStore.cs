@@ -187,8 +187,8 @@ public sealed class KeyValueStore : IDisposable
             ints.Clear(); floats.Clear(); strings.Clear();
             asidePending = true;
             var aside = folderLock != null ? PutAside() : null;
-            problem = aside != null
-                ? $"The saved settings could not be read and were put aside as {System.IO.Path.GetFileName(aside)}; the game starts with defaults."
+            problem = aside != null ? $"The saved settings could not be read and were put aside as {System.IO.Path.GetFileName(aside)}; the game starts with defaults."
+                : otherCopy ? "The saved settings could not be read; the game starts with defaults (another copy of the game owns the folder and the file is left to it)."
                 : "The saved settings could not be read (they will be put aside at the next save); the game starts with defaults.";
         }
         if (problem != null)
