@@ -98,8 +98,10 @@ public class WindowTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     static extern int kill(int pid, int sig);
 
-    [Fact]
-    public void SIGTERM_saves_the_store_and_closes_the_window()
+    [Theory]
+    [InlineData(15)] // SIGTERM
+    [InlineData(2)]  // SIGINT
+    public void A_termination_signal_saves_the_store_and_closes_the_window(int signal)
     {
         var dll = DllOrSkip();
         var xvfb = dll == null ? null : XvfbOrSkip();
@@ -124,13 +126,13 @@ public class WindowTests : IDisposable
             }
             int game = DescendantRunning(p.Id, "Lawnline.Desktop.dll");
             Assert.True(game > 0, "the game's process was not found under xvfb-run");
-            Assert.Equal(0, kill(game, 15));
-            Assert.True(p.WaitForExit(60_000), "SIGTERM did not end the game");
+            Assert.Equal(0, kill(game, signal));
+            Assert.True(p.WaitForExit(60_000), $"signal {signal} did not end the game");
             p.WaitForExit();
             lock (err) output.WriteLine(err.ToString());
             Assert.Equal(0, p.ExitCode);
-            Assert.Contains("signal 15: saving and closing", err.ToString());
-            Assert.True(File.Exists(Path.Combine(store.Path, KeyValueStore.FileName)), "the store was not saved on SIGTERM");
+            Assert.Contains($"signal {signal}: saving and closing", err.ToString());
+            Assert.True(File.Exists(Path.Combine(store.Path, KeyValueStore.FileName)), $"the store was not saved on signal {signal}");
         }
         finally
         {
