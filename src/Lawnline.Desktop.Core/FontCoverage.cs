@@ -57,9 +57,58 @@ public static class FontCoverage
         for (long g = 0; g < groups; g++)
         {
             int at = off + 16 + (int)g * 12;
-            long start = U32(f, at), end = U32(f, at + 4), glyph = U32(f, at + 8);
+            long start = U32(f, at), end = Math.Min(U32(f, at + 4), 0x10FFFF), glyph = U32(f, at + 8); // no character lies past U+10FFFF
             for (long c = start; c <= end; c++, glyph++) if (glyph != 0) set.Add((int)c);
         }
+    }
+
+    /// <summary>
+    /// What makes a font file unusable, in a few words, or null when it is sound enough to draw text with:
+    /// a TrueType or OpenType header, a table directory and tables that lie inside the file (a truncated
+    /// file fails here), the tables a font needs, and glyphs for the Latin letters and digits.
+    /// </summary>
+    public static string Problem(byte[] font)
+    {
+        try
+        {
+            if (font.Length < 12) return "it is too short to be a font";
+            long version = U32(font, 0);
+            if (version != 0x00010000 && version != 0x4F54544F /* OTTO */ && version != 0x74727565 /* true */)
+                return "it is not a TrueType or OpenType font";
+            int numTables = U16(font, 4);
+            if (numTables == 0 || 12 + 16 * numTables > font.Length) return "its table directory is cut short";
+            var tags = new HashSet<string>();
+            for (int i = 0; i < numTables; i++)
+            {
+                int rec = 12 + 16 * i;
+                var tag = System.Text.Encoding.ASCII.GetString(font, rec, 4);
+                long offset = U32(font, rec + 8), length = U32(font, rec + 12);
+                if (offset + length > font.Length) return $"it is cut short (its table '{tag.TrimEnd()}' runs past the end of the file)";
+                tags.Add(tag);
+            }
+            foreach (var need in new[] { "cmap", "head", "hhea", "hmtx", "maxp" })
+                if (!tags.Contains(need)) return $"it has no '{need}' table";
+            if (!(tags.Contains("glyf") && tags.Contains("loca")) && !tags.Contains("CFF ") && !tags.Contains("CFF2")) return "it has no glyph outlines";
+            var covered = Codepoints(font);
+            foreach (var c in "AZaz09")
+                if (!covered.Contains(c)) return $"it has no glyph for '{c}'";
+            return null;
+        }
+        catch (IndexOutOfRangeException)
+        {
+            return "its tables point outside the file";
+        }
+    }
+
+    /// <summary>Reads and checks a font file: null when it can be used, else a one-line error naming the file.</summary>
+    public static string CheckFile(string path)
+    {
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException) { return $"the bundled font {path} is missing"; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return $"the bundled font {path} cannot be read: {ex.Message}"; }
+        var problem = Problem(bytes);
+        return problem == null ? null : $"the bundled font {path} is damaged: {problem}";
     }
 
     static int U16(byte[] b, int o) => (b[o] << 8) | b[o + 1];

@@ -178,7 +178,9 @@ public sealed class Mannger_UI管理器 : Component
 
     /// <summary>
     /// A sandbox field's number: a finite number written with a point (whatever the machine's
-    /// language); the two animation fields and the size are percentages, read as fractions; a size must be above 0.
+    /// language); the two animation fields and the size are percentages, read as fractions. A size is
+    /// checked after that division: a normal float above 0, so that it is not 0 and the unit's collider,
+    /// which divides by it, stays finite.
     /// </summary>
     public static bool 沙盒数值(string text, int 栏, out float v) => 关卡沙盒.沙盒数值(text, 栏, out v);
 
