@@ -8,7 +8,7 @@ namespace Lawnline.Game;
 /// performs the special deaths that belong to every unit (drowning, the poison burst, the
 /// mushroom-party replacement, the virus split).
 /// </summary>
-public sealed class Data_单位主属性 : Component
+public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤害响应, I状态响应
 {
     // ---- links and identity
     public Armature Data_Arm;

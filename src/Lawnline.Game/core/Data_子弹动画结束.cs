@@ -2,9 +2,9 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// Passes the "动画开始" and "动画结束" frame events of the armature on its object to the parent object,
-/// as messages of the same names (the shovel's visual goes on "动画结束").
+/// as the messages of the same names (the shovel's visual goes on "动画结束").
 /// </summary>
-public sealed class Data_子弹动画结束 : Component
+public sealed class Data_子弹动画结束 : Component, I动画结束响应, I动画开始响应
 {
     public override void Start()
     {
@@ -18,7 +18,7 @@ public sealed class Data_子弹动画结束 : Component
         else if (e.Name == "动画开始") 动画开始();
     }
 
-    public void 动画结束() => Transform.Parent?.GameObject.SendMessage("动画结束");
+    public void 动画结束() => 消息.动画结束(Transform.Parent?.GameObject);
 
-    public void 动画开始() => Transform.Parent?.GameObject.SendMessage("动画开始");
+    public void 动画开始() => 消息.动画开始(Transform.Parent?.GameObject);
 }

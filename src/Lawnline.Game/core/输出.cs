@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// The senders through which units talk: damage, armour damage and statuses are packed into an
-/// argument list and sent by name to the target's object, whose attribute component does the
+/// argument list and delivered to the target's object (<see cref="消息"/>), whose attribute component does the
 /// arithmetic; and one-shot sounds with a cap on copies of one clip.
 /// </summary>
 /// <remarks>
@@ -75,7 +75,7 @@ public static class 输出
         a[4] = 穿透防具 ? 真 : 假;
         a[5] = 攻击者;
         深度++;
-        try { 被攻击者.SendMessage("事件响应_伤害", a); }
+        try { 消息.伤害(被攻击者, a); }
         finally { 深度--; a[5] = null; }
     }
 
@@ -92,7 +92,7 @@ public static class 输出
         a[4] = 攻击者;
         a[5] = null;
         深度++;
-        try { 被攻击者.SendMessage("事件响应_防具伤害", a); }
+        try { 消息.防具伤害(被攻击者, a); }
         finally { 深度--; a[4] = null; }
     }
 
@@ -105,7 +105,7 @@ public static class 输出
         a[0] = 状态;
         a[1] = 数值箱(g, 时间);
         深度++;
-        try { 目标.SendMessage("事件响应_状态", a); }
+        try { 消息.状态(目标, a); }
         finally { 深度--; }
     }
 

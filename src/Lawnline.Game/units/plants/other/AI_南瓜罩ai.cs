@@ -5,7 +5,7 @@ namespace Lawnline.Game;
 /// it covers and a rear behind it. Both show the wear of its health both ways and freeze when bitten.
 /// It stops jumpers exactly when the plant under it does.
 /// </summary>
-public sealed class AI_南瓜罩ai : AI_墙体模板
+public sealed class AI_南瓜罩ai : AI_墙体模板, I伤害响应
 {
     /// <summary>The rear part's template, created at the start.</summary>
     public GameObject 物体_内部;

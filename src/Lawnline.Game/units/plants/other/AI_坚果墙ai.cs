@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Wall-nut: the reference wall. Its body shows three wear stages that follow its health both ways;
 /// at the last stage it also takes its hurt face, which it keeps. A bite freezes its idle animation.
 /// </summary>
-public sealed class AI_坚果墙ai : AI_墙体模板
+public sealed class AI_坚果墙ai : AI_墙体模板, I伤害响应
 {
     protected override void 行动_外观()
     {

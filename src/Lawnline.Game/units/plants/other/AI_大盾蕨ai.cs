@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Armoured fern: a plant behind a metal shield. The shield shows its wear by the armour left and is
 /// gone for good at 0; blows and shots ring on it while it lasts.
 /// </summary>
-public sealed class AI_大盾蕨ai : AI_墙体模板
+public sealed class AI_大盾蕨ai : AI_墙体模板, I伤害响应
 {
     /// <summary>Metal hit sounds.</summary>
     public List<AudioClip> 音效_铁桶 = new();

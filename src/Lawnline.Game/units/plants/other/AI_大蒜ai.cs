@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Garlic: a zombie that may be moved by garlic and bites it for 0.6 s of game time is dazed and sent to
 /// a neighbouring row. Its body and mouth show its wear both ways.
 /// </summary>
-public sealed class AI_大蒜ai : AI_墙体模板
+public sealed class AI_大蒜ai : AI_墙体模板, I伤害响应
 {
     /// <summary>The lane-change effect created on the biter.</summary>
     public GameObject 特效_大蒜;

@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Homebody radish: it gives one large sun when it is planted (100 by day, 50 by night) and nothing
 /// after. Hurt, it shows its hurt face; whoever eats it (the bite that finishes it) is strengthened for good.
 /// </summary>
-public sealed class AI_宅宅萝卜ai : AI_墙体模板
+public sealed class AI_宅宅萝卜ai : AI_墙体模板, I伤害响应
 {
     /// <summary>The sun pickup template.</summary>
     public GameObject 物体_子弹;

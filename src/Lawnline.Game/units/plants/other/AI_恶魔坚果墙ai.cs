@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Demon nut: a wall that curses whoever bites or strikes it: for 10 s the attacker takes double physical
 /// damage, with a mark above its head. Its wear only grows, never healing back.
 /// </summary>
-public sealed class AI_恶魔坚果墙ai : AI_墙体模板
+public sealed class AI_恶魔坚果墙ai : AI_墙体模板, I伤害响应
 {
     /// <summary>The curse mark put on a cursed attacker.</summary>
     public GameObject 物体_BUFF;

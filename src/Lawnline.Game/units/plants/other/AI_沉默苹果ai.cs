@@ -1,7 +1,7 @@
 namespace Lawnline.Game;
 
 /// <summary>Silence apple: whoever eats it (the bite that finishes it) can never attack again, unless it is immune to food poisoning.</summary>
-public sealed class AI_沉默苹果ai : AI_墙体模板
+public sealed class AI_沉默苹果ai : AI_墙体模板, I伤害响应
 {
     /// <summary>Set once it has silenced its eater.</summary>
     public bool 被吃掉;

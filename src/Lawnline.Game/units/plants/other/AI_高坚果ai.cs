@@ -1,7 +1,7 @@
 namespace Lawnline.Game;
 
 /// <summary>Tall-nut: a taller wall with the wall-nut's wear stages; at the last one its eyes turn hurt for good.</summary>
-public sealed class AI_高坚果ai : AI_墙体模板
+public sealed class AI_高坚果ai : AI_墙体模板, I伤害响应
 {
     protected override void 行动_外观()
     {

@@ -4,7 +4,7 @@ namespace Lawnline.Game;
 /// Hypno mushroom: the first enemy that bites it while it stands awake is charmed for life: it joins the
 /// mushroom's camp, faces its way, and the mushroom is gone. By day it sleeps until a coffee bean wakes it.
 /// </summary>
-public sealed class AI_魅惑菇ai : AI_植物行为模板
+public sealed class AI_魅惑菇ai : AI_植物行为模板, I伤害响应
 {
     public List<AudioClip> 音效_魅惑 = new();
     /// <summary>Set once it has charmed.</summary>
