@@ -313,11 +313,7 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
                 if (ui.阵营1大锅 && 判断_阵营 == 2) ui.资源_阳光 += 20;
                 if (ui.阵营2大锅 && 判断_阵营 == 1) ui.资源_阳光2 += 20;
             }
-            if (标签 == "Z科技旗帜")
-            {
-                if (ui.阵营1Z科技保险公司 && 判断_阵营 == 1) ui.资源_阳光 += 300;
-                if (ui.阵营2Z科技保险公司 && 判断_阵营 == 2) ui.资源_阳光2 += 300;
-            }
+            GetComponent<I销毁时>()?.销毁时(this, ui);
         }
         if (种族_蘑菇)
         {
@@ -327,8 +323,7 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
                 for (int k = 0; k < row.Count; k++)
                 {
                     var u = row[k];
-                    if (!u.IsAlive() || u.标签 != "复仇菇" || u.状态机_状态 is not ("stand" or "attack")) continue;
-                    u.GetComponent<AI_复仇菇ai>()?.复仇菇攻击();
+                    if (u.IsAlive()) u.GetComponent<I同行蘑菇销毁>()?.同行蘑菇销毁(u, this);
                 }
         }
     }
@@ -572,20 +567,9 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
         float d = 伤害值 * 属性修正_受到伤害 * 状态_伤害抗性;
         int n = 抗性次数(攻击者);
 
-        // 5. Cosmic nut: a large non-bite hit costs one energy point instead.
-        if (标签 == "宇宙坚果" && 宇宙能量_当前值 >= 1 && 弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000f && 状态_宇宙坚果BUFF <= 0f)
-        {
-            宇宙能量_当前值 -= 1;
-            状态_宇宙坚果BUFF = 2f;
-            d = 0f;
-        }
-
-        // 6. Blast palm: no damage from same-camp blast-family attackers.
-        if (标签 == "燃爆椰子树" && 攻击者 != null)
-        {
-            var a = 攻击者.GetComponent<Data_单位主属性>();
-            if (a != null && a.种族_燃爆 && a.判断_阵营 == 判断_阵营) d = 0f;
-        }
+        // 5–6. The kind's own damage modifier (the cosmic nut's shield, the coconut tree's immunity).
+        var 修正 = GetComponent<I伤害修正>();
+        if (修正 != null) d = 修正.修正伤害(this, d, 弹药类型, 攻击者);
 
         // 7. Front-only armour does not cover a hit from behind (lobbed and area hits always meet it).
         bool back = 防具_特性_仅前端保护 && 弹药类型 != 伤害_弹药类型.投掷弹药 && 弹药类型 != 伤害_弹药类型.范围伤害 && 背后(this, 攻击者);
@@ -628,7 +612,7 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
             生命值_当前值 -= d;
         }
 
-        // 10. Bite kill: counts toward unlocking the other camp's locked walking-banana card.
+        // 10. Bite kill: counts toward the other camp's locked cards that count bite kills (the overlord banana).
         if (生命值_当前值 <= 生命值_临界值 && 弹药类型 == 伤害_弹药类型.啃食近战 && !判断_已死亡)
         {
             判断_已死亡 = true;
@@ -640,15 +624,7 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
                 {
                     var card = cards[k];
                     if (card == null || card.资源_单位 == null || !card.无法使用) continue;
-                    var kind = card.资源_单位.GetComponent<Data_单位主属性>();
-                    if (kind == null || kind.标签 != "霸王蕉") continue;
-                    card.资源_初始价格 += 1;
-                    if (card.资源_初始价格 >= 20)
-                    {
-                        card.资源_初始价格 = 300;
-                        card.资源_图像 = card.资源_图像2;
-                        card.无法使用 = false;
-                    }
+                    card.资源_单位.GetComponent<I啃食击杀计数>()?.啃食击杀(card);
                 }
             }
         }

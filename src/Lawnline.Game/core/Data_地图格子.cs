@@ -9,9 +9,9 @@ namespace Lawnline.Game;
 /// </summary>
 public sealed class Data_地图格子 : Component
 {
-    /// <summary>Carry slot of the mortar upgrade: the <c>标签</c> of the pult it replaced.</summary>
+    /// <summary>Carry slot of an upgrade that keeps its base (<see cref="Data_升级底座.携带底座"/>): the <c>标签</c> of the base it replaced.</summary>
     public string 标签;
-    /// <summary>Carry slot of the mortar upgrade: that pult's <c>攻击_伤害值</c>.</summary>
+    /// <summary>Carry slot of an upgrade that keeps its base: that base's <c>攻击_伤害值</c>.</summary>
     public float 攻击力;
     public bool 格子类型_地面可放置;
     public bool 格子类型_水中可放置;
@@ -33,6 +33,9 @@ public sealed class Data_地图格子 : Component
     [ThreadStatic] static List<Data_单位主属性> 格上单位;
     [ThreadStatic] static List<Data_单位主属性> 草坪单位;
 
+    /// <summary>The unit template of a card (a prototype), or null.</summary>
+    static Data_单位主属性 种类Of(Data_卡槽 card) => card.资源_单位 != null ? card.资源_单位.GetComponent<Data_单位主属性>() : null;
+
     public override void Start()
     {
         var img = GetComponent<UIImage>();
@@ -43,24 +46,6 @@ public sealed class Data_地图格子 : Component
 
     /// <summary>The units standing at the query point (tagged "单位", with their attribute component), in query order.</summary>
     static void 收集格上单位(Vector3 点, List<Data_单位主属性> 结果) => 草坪查询.单位(new Vector2(点.X, 点.Y), 结果);
-
-    /// <summary>The entries of rows 1 to 6 in row order, destroyed entries skipped.</summary>
-    static List<Data_单位主属性> 收集草坪单位()
-    {
-        var list = 草坪单位 ??= new List<Data_单位主属性>(128);
-        list.Clear();
-        var m = Mannger_游戏管理器.GetMannger;
-        if (!m.IsAlive()) return list;
-        for (int r = 1; r <= 6; r++)
-        {
-            var row = m.单位集_获取(r);
-            for (int k = 0; k < row.Count; k++)
-                if (row[k].IsAlive()) list.Add(row[k]);
-        }
-        return list;
-    }
-
-    static string 标签Of(GameObject template) => template?.GetComponent<Data_单位主属性>()?.标签;
 
     // =================================================================== the tap
 
@@ -185,68 +170,32 @@ public sealed class Data_地图格子 : Component
         return false;
     }
 
-    /// <summary>The upgrade branch: destroys the matching bases and decides whether the tap goes on.</summary>
+    /// <summary>
+    /// The upgrade branch: destroys the bases that the card's unit replaces (<see cref="I升级底座"/>) and decides
+    /// whether the tap goes on: a base replaced, or an upgrade planted without one (the shining root).
+    /// </summary>
     bool 升级(Mannger_UI管理器 ui, Data_卡槽 card, out bool 携带咖啡豆)
     {
         携带咖啡豆 = false;
         bool 成功 = ui.沙盒数据_植物叠加;
-        var kind = 标签Of(card.资源_单位);
+        var 升级 = card.资源_单位.GetComponent<I升级底座>();
         var units = 格上单位 ??= new List<Data_单位主属性>(8);
         收集格上单位(查询点, units);
-        for (int k = 0; k < units.Count; k++)
+        for (int k = 0; k < units.Count && 升级 != null; k++)
         {
             var v = units[k];
-            if (!v.判断_占据格子 || !升级匹配(kind, v)) continue;
-            if (kind == "忧郁菇") 携带咖啡豆 = v.特性_使用咖啡豆;
-            if (kind == "西瓜迫击炮")
-            {
-                标签 = v.标签;
-                攻击力 = v.攻击_伤害值;
-            }
+            if (!v.判断_占据格子 || !升级.可替换(v)) continue;
+            升级.替换(this, v, ref 携带咖啡豆);
             Destroy(v.GameObject);
             成功 = true;
         }
         units.Clear();
 
+        // The test runs in every case; a base destroyed above still stands while it runs.
         bool ok = 条件判断(card);
-        if (ok && kind == "魔法闪耀根")
-        {
-            if (成功 || 魔法单位数() > 4) return true;
-        }
-        else if (成功) return true;
+        if (成功 || (ok && 升级 != null && 升级.无底座可种植(this))) return true;
         Log.Write("返回");
         return false;
-    }
-
-    /// <summary>The upgrade table: whether the upgrade's kind replaces this unit.</summary>
-    static bool 升级匹配(string 升级, Data_单位主属性 v) => 升级 switch
-    {
-        "荆棘魔地刺" or "荆棘钢地刺" => v.标签 == "荆棘地刺",
-        "荆棘刺王蓟" => v.标签 == "荆棘射手",
-        "机枪豌豆" => v.标签 == "双重豌豆",
-        "忧郁菇" => v.标签 == "大喷菇",
-        "狙击豌豆" => v.种族_豌豆 && v.绿卡 && v.种植判断_普通,
-        "双子向日葵" => v.标签 == "向日葵",
-        "冰西瓜投手" or "恶魔西瓜投手" => v.标签 == "西瓜投手",
-        "燃爆机关豌豆" => v.标签 == "燃爆豌豆",
-        "西瓜迫击炮" => v.标签 is "西瓜投手" or "榴莲投手" or "冰西瓜投手" or "恶魔西瓜投手",
-        _ => false,
-    };
-
-    /// <summary>Magic-race units of the lawn whose x and y both lie less than 4 from the cell's.</summary>
-    int 魔法单位数()
-    {
-        var p = Transform.Position;
-        var all = 收集草坪单位();
-        int n = 0;
-        for (int k = 0; k < all.Count; k++)
-        {
-            var u = all[k];
-            var q = u.Transform.Position;
-            if (u.种族_魔法 && MathF.Abs(q.X - p.X) < 4f && MathF.Abs(q.Y - p.Y) < 4f) n++;
-        }
-        all.Clear();
-        return n;
     }
 
     void 创建单位(Mannger_UI管理器 ui, Data_卡槽 card, bool 携带咖啡豆)
@@ -277,20 +226,8 @@ public sealed class Data_地图格子 : Component
 
         u.特性_使用咖啡豆 = 携带咖啡豆;
 
-        // Mortar loaded with the shells of the pult it replaced.
-        if (u.标签 == "西瓜迫击炮" && !string.IsNullOrEmpty(标签))
-        {
-            var mortar = go.GetComponent<AI_西瓜迫击炮ai>();
-            if (mortar != null)
-            {
-                mortar.子弹名字 = 标签;
-                var shell = Resources.LoadTemplate("BT_子弹_" + 标签);
-                mortar.物体_子弹 = shell;
-                if (mortar.图标 != null) mortar.图标.Drawing = shell?.GetComponent<Data_子弹主属性>()?.图标;
-                u.攻击_伤害值 = 攻击力;
-                标签 = "";
-            }
-        }
+        // The new unit's own use of the cell (the mortar loads the shells of the pult it replaced).
+        go.GetComponent<I种植后>()?.种植后(u, this);
 
         if (ui.沙盒模式)
         {
@@ -329,22 +266,15 @@ public sealed class Data_地图格子 : Component
             u.生命值_当前值 += 500f;
         }
 
-        // The first pea godfather within 4 × 4 buffs a new pea plant.
-        if (u.种族_豌豆)
+        // The units of the lawn that act on a new neighbour (a pea godfather blesses a pea plant): the first that takes it ends the walk.
+        var all = 草坪单位 ??= new List<Data_单位主属性>(128);
+        草坪查询.草坪单位(all);
+        for (int k = 0; k < all.Count; k++)
         {
-            var q = go.Transform.Position;
-            var all = 收集草坪单位();
-            for (int k = 0; k < all.Count; k++)
-            {
-                var g = all[k];
-                if (g.标签 != "豌豆教父") continue;
-                var gp = g.Transform.Position;
-                if (MathF.Abs(gp.X - q.X) > 4f || MathF.Abs(gp.Y - q.Y) > 4f) continue;
-                g.GetComponent<AI_豌豆教父ai>()?.Buff(u);
-                break;
-            }
-            all.Clear();
+            var h = all[k].GetComponent<I邻近种植>();
+            if (h != null && h.邻近种植(all[k], u)) break;
         }
+        all.Clear();
     }
 
     static bool 有字(UIInputField f) => f.IsAlive() && !string.IsNullOrEmpty(f.Text);
@@ -353,8 +283,8 @@ public sealed class Data_地图格子 : Component
 
     /// <summary>
     /// The planting test: true accepts the cell for the card. It sets <see cref="种植类型"/> and
-    /// <see cref="不种植实体"/> and <see cref="Buff_贪食茄贡品"/>, and may change or remove units on the cell
-    /// (snake heads, the tribute, the first-aid radish's patient, the coconut tree).
+    /// <see cref="不种植实体"/> and <see cref="Buff_贪食茄贡品"/>, and the kinds' hooks may change or remove
+    /// units on the cell (<see cref="I种植条件"/>, <see cref="I被种植"/>, <see cref="I种植于"/>).
     /// </summary>
     bool 条件判断(Data_卡槽 card)
     {
@@ -372,23 +302,12 @@ public sealed class Data_地图格子 : Component
         if (card.种植_空中单位 && 格子类型_空中可放置) allowed = true;
         if (card.种植_所有) allowed = true;
 
-        var kind = card.资源_单位 != null ? card.资源_单位.GetComponent<Data_单位主属性>() : null;
-        string 种类 = kind?.标签;
-        var p = Transform.Position;
+        var kind = 种类Of(card);
 
-        // A guard mushroom needs its king nearby.
-        if (种类 == "侍卫菇")
-        {
-            bool king = false;
-            var all = 收集草坪单位();
-            for (int k = 0; k < all.Count && !king; k++)
-            {
-                var q = all[k].Transform.Position;
-                if (all[k].标签 == "国王菇" && MathF.Abs(q.X - p.X) <= 3f && MathF.Abs(q.Y - p.Y) <= 4f) king = true;
-            }
-            all.Clear();
-            if (!king) return false;
-        }
+        // The card's unit's own condition (a guard mushroom needs its king nearby).
+        var 条件 = card.资源_单位?.GetComponent<I种植条件>();
+        if (条件 != null && !条件.可种植(this)) return false;
+        var 种植于 = card.资源_单位?.GetComponent<I种植于>();
 
         bool 墓碑 = false;
         var units = 格上单位 ??= new List<Data_单位主属性>(8);
@@ -399,36 +318,11 @@ public sealed class Data_地图格子 : Component
             {
                 var v = units[k];
 
-                if (种类 == "蛇草" && v.标签 == "蛇草" && v.状态_蛇草头 < 3)
-                {
-                    不种植实体 = true;
-                    v.状态_蛇草头 += 1;
-                    v.GetComponent<AI_蛇草ai>()?.头改变();
-                    return true;
-                }
-                if (kind != null && kind.种族_动物 && v.标签 == "贪食茄贡品")
-                {
-                    Destroy(v.GameObject);
-                    Buff_贪食茄贡品 = true;
-                    return true;
-                }
-                if (种类 == "急救萝卜" && v.种植判断_普通)
-                {
-                    Destroy(v.GameObject);
-                    急救(ui, card, v.标签);
-                    return true;
-                }
-                if (kind != null && kind.种族_燃爆 && card.绿卡 && v.标签 == "燃爆椰子树")
-                {
-                    var tree = v.GetComponent<AI_燃爆椰子树ai>();
-                    if (tree != null)
-                    {
-                        if (tree.椰子 >= 1) tree.椰子爆炸();
-                        if (tree.椰子 <= 2) tree.椰子 += 1;
-                    }
-                    不种植实体 = true;
-                    return true;
-                }
+                // The unit's own answer to what is planted on it (snake heads, the tribute, the coconut tree),
+                // then the card's unit's answer to the unit (the first-aid radish).
+                var 被种植 = v.GetComponent<I被种植>();
+                if (被种植 != null && 被种植.被种植(v, this, card, kind)) return true;
+                if (种植于 != null && 种植于.种植于(this, card, v)) return true;
                 if (!v.判断_占据格子) continue;
 
                 if ((v.种植判断_普通 && card.种植_普通) || (v.种植判断_外壳 && card.种植_外壳) || (v.种植判断_底座 && card.种植_底座)
@@ -436,7 +330,7 @@ public sealed class Data_地图格子 : Component
                     return false;
                 if (card.种植_咖啡豆 && v.状态机_状态 == "sj") allowed = true;
                 if (card.种植_宇宙豆 && v.宇宙能量_上限值 > 0) allowed = true;
-                if (v.标签 == "墓碑") 墓碑 = true;
+                if (v.GetComponent<I墓碑>() != null) 墓碑 = true;
                 if ((card.种植_地面单位 || card.种植_水中单位) && !card.种植_底座 && v.底座_水承载 && 格子类型_水中可放置
                     && (kind == null || !kind.种植判断_不能种植在水承载)
                     && v.判断_碰撞类型 is not (单位_碰撞类型.低空 or 单位_碰撞类型.飞行))
@@ -450,22 +344,5 @@ public sealed class Data_地图格子 : Component
 
         if (!墓碑 && card.种植_墓碑放置 && !底线格子) return false;
         return allowed;
-    }
-
-    /// <summary>The first-aid radish readies the first chosen card of its camp that plants the kind it removed.</summary>
-    static void 急救(Mannger_UI管理器 ui, Data_卡槽 card, string 标签)
-    {
-        if (!ui.IsAlive()) return;
-        var bar = card.阵营 == 1 ? ui.UI_卡牌框 : ui.UI_卡牌框2;
-        if (!bar.IsAlive()) return;
-        for (int k = 0; k < bar.ChildCount; k++)
-        {
-            var c = bar.GetChild(k).GameObject.GetComponent<Data_卡槽>();
-            if (c == null || c.资源_单位 == null) continue;
-            var a = c.资源_单位.GetComponent<Data_单位主属性>();
-            if (a == null || a.标签 != 标签) continue;
-            c.冷却_当前值 = c.冷却_上限值;
-            return;
-        }
     }
 }

@@ -3,7 +3,8 @@ namespace Lawnline.Game;
 /// <summary>
 /// The battle manager: the list of all units and the six row lists through which units find each
 /// other, the game speed, the day flag, lawn-wide rules and bounds, the splash assets, the shared
-/// phase that spreads the units' target scans, and the magic-leaf aura it runs once per second.
+/// phase that spreads the units' target scans, and the magic aura it runs once per second (the units that
+/// carry <see cref="I魔法光环"/>, the magic book leaves, count).
 /// </summary>
 public sealed class Mannger_游戏管理器 : Component
 {
@@ -84,7 +85,7 @@ public sealed class Mannger_游戏管理器 : Component
         for (int r = 1; r <= 6; r++) all.AddRange(单位集_获取(r));
         int n = 0;
         for (int k = 0; k < all.Count; k++)
-            if (all[k].IsAlive() && all[k].标签 == "魔法书叶") n++;
+            if (all[k].IsAlive() && all[k].GetComponent<I魔法光环>() != null) n++;
         for (int k = 0; k < all.Count; k++)
         {
             var u = all[k];

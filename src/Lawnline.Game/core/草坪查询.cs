@@ -2,7 +2,7 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// What stands at a point of the lawn, from the physics point query (every collider there, triggers
-/// included, in creation order): the first object of a tag, or the units.
+/// included, in creation order): the first object of a tag, or the units; and the units of the lawn.
 /// </summary>
 public static class 草坪查询
 {
@@ -44,5 +44,19 @@ public static class 草坪查询
             if (u != null) 结果.Add(u);
         }
         hits.Clear();
+    }
+
+    /// <summary>Clears <paramref name="结果"/> and fills it with the units of the lawn: the entries of rows 1 to 6 in row order, destroyed entries skipped.</summary>
+    public static void 草坪单位(List<Data_单位主属性> 结果)
+    {
+        结果.Clear();
+        var m = Mannger_游戏管理器.GetMannger;
+        if (!m.IsAlive()) return;
+        for (int r = 1; r <= 6; r++)
+        {
+            var row = m.单位集_获取(r);
+            for (int k = 0; k < row.Count; k++)
+                if (row[k].IsAlive()) 结果.Add(row[k]);
+        }
     }
 }

@@ -3,9 +3,10 @@ namespace Lawnline.Game;
 /// <summary>
 /// First-aid radish: it drops onto the lawn ("redy") and then strikes the nearest sound enemy in front
 /// of it in its row. Its scan runs while it charges too and moves to nearer enemies; its strike hits only
-/// its target, with the damage modifier counted twice.
+/// its target, with the damage modifier counted twice. Its card removes an ordinary-layer plant from the
+/// cell it is planted on and readies that plant's card (<see cref="种植于"/>).
 /// </summary>
-public sealed class AI_急救萝卜ai : AI_植物行为模板
+public sealed class AI_急救萝卜ai : AI_植物行为模板, I种植于
 {
     /// <summary>Landing sound, on the "REDY" event.</summary>
     public List<AudioClip> 音效_落地 = new();
@@ -65,5 +66,28 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板
         if (!t.IsAlive()) return;
         输出.输出_伤害(GameObject, t.GameObject, a.攻击_伤害值 * a.属性修正_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.元素, 伤害_属性类型.能量, 伤害_弹药类型.常规近战, false);
         输出.输出_状态(t.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
+    /// The radish's card on a cell: an ordinary-layer plant standing there is destroyed, and the first chosen
+    /// card of the card's camp that plants the same kind is ready at once; the cell is accepted either way.
+    /// </summary>
+    public bool 种植于(Data_地图格子 格子, Data_卡槽 卡, Data_单位主属性 v)
+    {
+        if (!v.种植判断_普通) return false;
+        Destroy(v.GameObject);
+        var ui = Mannger_UI管理器.GetMannger;
+        var bar = !ui.IsAlive() ? null : 卡.阵营 == 1 ? ui.UI_卡牌框 : ui.UI_卡牌框2;
+        if (!bar.IsAlive()) return true;
+        for (int k = 0; k < bar.ChildCount; k++)
+        {
+            var c = bar.GetChild(k).GameObject.GetComponent<Data_卡槽>();
+            if (c == null || c.资源_单位 == null) continue;
+            var a = c.资源_单位.GetComponent<Data_单位主属性>();
+            if (a == null || a.标签 != v.标签) continue;
+            c.冷却_当前值 = c.冷却_上限值;
+            break;
+        }
+        return true;
     }
 }

@@ -2,9 +2,11 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// Blast coconut tree. So far only its coconuts and their blast, which planting a blast-race card on it
-/// sets off (<see cref="椰子爆炸"/>) and refills. The rest of its behaviour comes with the blast line.
+/// sets off (<see cref="椰子爆炸"/>) and refills (<see cref="被种植"/>), and its immunity to the blasts
+/// of its own camp's blast family (<see cref="修正伤害"/>). The rest of its behaviour comes with the
+/// blast line.
 /// </summary>
-public sealed class AI_燃爆椰子树ai : Component
+public sealed class AI_燃爆椰子树ai : Component, I被种植, I伤害修正
 {
     public Data_单位主属性 Data_主属性;
     /// <summary>The blast effect created over the tree.</summary>
@@ -59,6 +61,26 @@ public sealed class AI_燃爆椰子树ai : Component
             float s = me.属性修正_尺寸;
             fx.Transform.LocalScale = new Vector3(s * me.判断_当前方向, s, s);
         }
+    }
+
+    /// <summary>
+    /// A green blast-race card on the tree creates nothing: with a coconut held it sets one off, then it adds
+    /// one while the tree holds two or fewer.
+    /// </summary>
+    public bool 被种植(Data_单位主属性 自身, Data_地图格子 格子, Data_卡槽 卡, Data_单位主属性 种类)
+    {
+        if (种类 == null || !种类.种族_燃爆 || !卡.绿卡) return false;
+        if (椰子 >= 1) 椰子爆炸();
+        if (椰子 <= 2) 椰子 += 1;
+        格子.不种植实体 = true;
+        return true;
+    }
+
+    /// <summary>No damage from an attacker of the blast family and of the tree's own camp.</summary>
+    public float 修正伤害(Data_单位主属性 自身, float d, 伤害_弹药类型 弹药类型, GameObject 攻击者)
+    {
+        var a = 攻击者 != null ? 攻击者.GetComponent<Data_单位主属性>() : null;
+        return a != null && a.种族_燃爆 && a.判断_阵营 == 自身.判断_阵营 ? 0f : d;
     }
 
     /// <summary>A coconut's blast reaches every living unit of either camp near the tree, on the ground or in the air.</summary>

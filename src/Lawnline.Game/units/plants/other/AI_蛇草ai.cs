@@ -1,11 +1,11 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Snake grass. So far only its heads: planting another snake grass onto it raises its
-/// <c>状态_蛇草头</c> and calls <see cref="头改变"/>, which shows that many heads. Its bite and escape
+/// Snake grass. So far only its heads: planting another snake grass onto it (<see cref="被种植"/>) raises
+/// its <c>状态_蛇草头</c> and calls <see cref="头改变"/>, which shows that many heads. Its bite and escape
 /// come with the biting plants.
 /// </summary>
-public sealed class AI_蛇草ai : Component
+public sealed class AI_蛇草ai : Component, I被种植
 {
     public Data_单位主属性 Data_主属性;
     public Armature Data_Arm;
@@ -27,6 +27,16 @@ public sealed class AI_蛇草ai : Component
             case 2: 显示(第二头, true); 显示(第三头, false); break;
             case 3: 显示(第二头, true); 显示(第三头, true); break;
         }
+    }
+
+    /// <summary>A card of its own kind on a snake grass of fewer than three heads adds a head and creates nothing.</summary>
+    public bool 被种植(Data_单位主属性 自身, Data_地图格子 格子, Data_卡槽 卡, Data_单位主属性 种类)
+    {
+        if (种类 == null || 种类.标签 != 自身.标签 || 自身.状态_蛇草头 >= 3) return false;
+        格子.不种植实体 = true;
+        自身.状态_蛇草头 += 1;
+        头改变();
+        return true;
     }
 
     void 显示(string[] 槽, bool 显示)
