@@ -5,8 +5,8 @@ namespace Lawnline.Game;
 /// with a critical value, armour, cosmic energy, attack values, body and targeting flags, planting
 /// layers, per-frame modifiers, traits, colours and the status timers. It handles the damage,
 /// armour-damage and status messages, rebuilds its modifiers from its statuses every frame, and
-/// performs the special deaths that belong to every unit (drowning, the poison burst, the
-/// mushroom-party replacement, the virus split).
+/// performs the special deaths that belong to every unit (drowning, the poison burst); the challenge
+/// rules of the scene hear of units at 0 health and of hits (the mushroom party, the virus split).
 /// </summary>
 public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤害响应, I状态响应
 {
@@ -196,7 +196,6 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
     [ThreadStatic] static int 替受伤害深度;
     [ThreadStatic] static List<Data_单位主属性> 脚下单位;
     [ThreadStatic] static List<Data_单位主属性> 中毒邻居;
-    [ThreadStatic] static List<GameObject> 地图格子集;
 
     [NoClone] BoxCollider 碰撞体;
 
@@ -287,7 +286,8 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
         if (生命值_当前值 <= 0f)
         {
             状态_大蒜晕眩 = 0f;
-            蘑菇派对();
+            var m = Mannger_游戏管理器.GetMannger;
+            if (m.IsAlive()) m.规则_生命归零(this);
         }
 
         if (生命值_当前值 <= 生命值_临界值 && 状态_毒蝎草毒素 > 0f) 毒蝎草毒素爆炸();
@@ -333,27 +333,6 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
     void 法老王保持()
     {
         if (生命值_当前值 < 1f && 生命值_临界值 >= 1f && 状态_法老王BUFF > 0f) 生命值_当前值 = 1f;
-    }
-
-    /// <summary>In the mushroom-party challenge a dead planted ordinary plant turns into a small puff mushroom.</summary>
-    void 蘑菇派对()
-    {
-        if (GameObject.IsDestroying) return;
-        var ui = Mannger_UI管理器.GetMannger;
-        if (!ui.IsAlive() || ui.挑战关卡标签 != "蘑菇派对") return;
-        if (!判断_占据格子 || 标签 == "小喷菇" || !种植判断_普通 || 移动_移动速度 > 0f) return;
-        var t = Resources.LoadTemplate("Obj_小喷菇");
-        if (t != null)
-        {
-            var p = Transform.Position;
-            var n = Instantiate(t, new Vector3(p.X, p.Y, 0f)).GetComponent<Data_单位主属性>();
-            if (n != null)
-            {
-                n.判断_阵营 = 判断_阵营;
-                n.判断_前进方向 = 判断_前进方向;
-            }
-        }
-        Destroy(GameObject);
     }
 
     /// <summary>A unit that dies poisoned by the scorpion plant spreads the poison to its living fellows nearby.</summary>
@@ -632,8 +611,9 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
         // 11.
         法老王保持();
 
-        // 12. Virus split (only for hits the unit took itself, and once: the split destroys the unit).
-        病毒分裂();
+        // 12. The challenge rules (the virus split: only for hits the unit took itself, and once, since the split destroys the unit).
+        var m = Mannger_游戏管理器.GetMannger;
+        if (m.IsAlive()) m.规则_受伤之后(this);
     }
 
     float 防具攻击系数(伤害_攻击类型 t) => t switch
@@ -664,40 +644,6 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
         伤害_攻击类型.元素 => 属性修正_元素抗性,
         _ => 1f,
     };
-
-    void 病毒分裂()
-    {
-        if (GameObject.IsDestroying) return;
-        var ui = Mannger_UI管理器.GetMannger;
-        if (!ui.IsAlive() || ui.挑战关卡标签 != "病毒性扩散") return;
-        if (判断_阵营 != 2 || 标签 == "普通小鬼" || !(生命值_当前值 <= 生命值_临界值)) return;
-
-        var p = Transform.Position;
-        var cells = 地图格子集 ??= new List<GameObject>(64);
-        cells.Clear();
-        Engine.Current.FindGameObjectsWithTag("地图格子", cells);
-        for (int k = cells.Count - 1; k >= 0; k--)
-            if (MathF.Abs(cells[k].Transform.Position.Y - p.Y) > 4f) cells.RemoveAt(k);
-        if (cells.Count > 0)
-        {
-            var t = Resources.LoadTemplate(标签 == "普通僵尸" ? "Obj_普通小鬼" : "Obj_普通僵尸");
-            var fx = Resources.LoadTemplate("Tx_特效_根除者召唤");
-            for (int k = 0; k < 2 && t != null; k++)
-            {
-                var cy = cells[Rand.Range(0, cells.Count)].Transform.Position.Y;
-                var go = Instantiate(t, new Vector3(p.X + 判断_前进方向 * -0.1f, cy - 1f, 0f));
-                if (fx != null) Instantiate(fx, go.Transform.Position);
-                var n = go.GetComponent<Data_单位主属性>();
-                if (n != null)
-                {
-                    n.判断_阵营 = 判断_阵营;
-                    n.判断_前进方向 = 判断_前进方向;
-                }
-            }
-        }
-        cells.Clear();
-        Destroy(GameObject);
-    }
 
     /// <summary>The armour-damage handler: the armour alone takes the hit and may go below 0.</summary>
     public void 事件响应_防具伤害(object[] A)

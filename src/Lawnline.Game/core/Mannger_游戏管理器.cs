@@ -2,7 +2,7 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// The battle manager: the list of all units and the six row lists through which units find each
-/// other, the game speed, the day flag, lawn-wide rules and bounds, the splash assets, the shared
+/// other, the game speed, the day flag, lawn-wide rules and bounds, the scene's challenge rules, the splash assets, the shared
 /// phase that spreads the units' target scans, and the magic aura it runs once per second (the units that
 /// carry <see cref="I魔法光环"/>, the magic book leaves, count).
 /// </summary>
@@ -31,12 +31,45 @@ public sealed class Mannger_游戏管理器 : Component
     public List<AudioClip> 音效_水花 = new();
 
     readonly List<Data_单位主属性> 魔法书叶名单 = new(64);
+    /// <summary>The challenge rules of the scene, in the order they joined.</summary>
+    readonly List<挑战规则> 规则 = new(2);
     /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
     readonly int[] 清理点 = { 总单位集最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点, 行最小清理点 };
     const int 总单位集最小清理点 = 1024, 行最小清理点 = 128;
     static readonly Predicate<Data_单位主属性> 已销毁 = static u => !u.IsAlive();
 
-    public override void Awake() => GetMannger = this;
+    public override void Awake()
+    {
+        GetMannger = this;
+        // Rules that awoke before the manager join now; later ones join when they awake.
+        foreach (var r in Engine.Current.FindObjectsOfType<挑战规则>()) 登记规则(r);
+    }
+
+    internal void 登记规则(挑战规则 r)
+    {
+        if (!规则.Contains(r)) 规则.Add(r);
+    }
+
+    /// <summary>The rules' hook for a unit whose health is at 0 or below (<see cref="挑战规则.生命归零"/>).</summary>
+    public void 规则_生命归零(Data_单位主属性 u)
+    {
+        for (int i = 0; i < 规则.Count; i++)
+            if (规则[i].IsAlive()) 规则[i].生命归零(u);
+    }
+
+    /// <summary>The rules' hook at the end of a hit a unit took itself (<see cref="挑战规则.受伤之后"/>).</summary>
+    public void 规则_受伤之后(Data_单位主属性 u)
+    {
+        for (int i = 0; i < 规则.Count; i++)
+            if (规则[i].IsAlive()) 规则[i].受伤之后(u);
+    }
+
+    /// <summary>The rules' hook for the huge-wave banner (<see cref="挑战规则.一大波僵尸"/>).</summary>
+    public void 规则_一大波僵尸()
+    {
+        for (int i = 0; i < 规则.Count; i++)
+            if (规则[i].IsAlive()) 规则[i].一大波僵尸(this);
+    }
 
     /// <summary>The row list of row 1 to 6; null for any other row.</summary>
     public List<Data_单位主属性> 单位集_获取(int i) => i switch

@@ -267,7 +267,7 @@ public class 伤害Tests
     static 测试草坪 病毒草坪()
     {
         var g = new 测试草坪();
-        g.UI.挑战关卡标签 = "病毒性扩散";
+        g.规则<规则_病毒性扩散>();
         return g;
     }
 
