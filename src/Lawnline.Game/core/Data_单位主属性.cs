@@ -4,9 +4,9 @@ namespace Lawnline.Game;
 /// The attribute component every unit of both camps carries beside its behaviour: identity, health
 /// with a critical value, armour, cosmic energy, attack values, body and targeting flags, planting
 /// layers, per-frame modifiers, traits, colours and the status timers. It handles the damage,
-/// armour-damage and status messages, rebuilds its modifiers from its statuses every frame, and
-/// performs the special deaths that belong to every unit (drowning, the poison burst); the challenge
-/// rules of the scene hear of units at 0 health and of hits (the mushroom party, the virus split).
+/// armour-damage and status messages (<see cref="伤害管线"/>, <see cref="状态步骤"/>), rebuilds its
+/// modifiers from its statuses every frame, and performs the special deaths that belong to every unit
+/// (<see cref="特殊死亡"/>); the challenge rules of the scene hear of units at 0 health and of hits.
 /// </summary>
 public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤害响应, I状态响应
 {
@@ -193,11 +193,11 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
     /// <summary>How deep damage relays may chain before a unit takes a relayed hit itself (a relay that leads back to itself).</summary>
     public const int 替受伤害_最大深度 = 8;
 
-    [ThreadStatic] static int 替受伤害深度;
+    /// <summary>How deep the damage and status relays of the current message chain are.</summary>
+    [ThreadStatic] internal static int 替受伤害深度;
     [ThreadStatic] static List<Data_单位主属性> 脚下单位;
-    [ThreadStatic] static List<Data_单位主属性> 中毒邻居;
 
-    [NoClone] BoxCollider 碰撞体;
+    [NoClone] internal BoxCollider 碰撞体;
 
     /// <summary>
     /// The battle manager's game speed (its own default, 1, when the scene has none): the one reading of it
@@ -290,11 +290,11 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
             if (m.IsAlive()) m.规则_生命归零(this);
         }
 
-        if (生命值_当前值 <= 生命值_临界值 && 状态_毒蝎草毒素 > 0f) 毒蝎草毒素爆炸();
+        if (生命值_当前值 <= 生命值_临界值 && 状态_毒蝎草毒素 > 0f) 特殊死亡.毒蝎草毒素爆炸(this);
 
-        定义_状态定义();
-        定义_颜色定义();
-        溺水();
+        状态步骤.定义(this);
+        状态步骤.颜色(this);
+        特殊死亡.溺水(this);
     }
 
     public override void LateUpdate()
@@ -328,354 +328,14 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
         }
     }
 
-    // =================================================================== special deaths
+    // =================================================================== messages
 
-    void 法老王保持()
-    {
-        if (生命值_当前值 < 1f && 生命值_临界值 >= 1f && 状态_法老王BUFF > 0f) 生命值_当前值 = 1f;
-    }
+    public void 事件响应_伤害(object[] A) => 伤害管线.受伤(this, A);
 
-    /// <summary>A unit that dies poisoned by the scorpion plant spreads the poison to its living fellows nearby.</summary>
-    void 毒蝎草毒素爆炸()
-    {
-        if (GameObject.IsDestroying) return;
-        var p = Transform.Position;
-        输出.输出_音效(Resources.Load<AudioClip>("音效_忍者僵尸烟雾弹"));
-        var fx = Resources.LoadTemplate("TX_特效_毒蝎草毒素爆炸");
-        if (fx != null) Instantiate(fx, new Vector3(p.X, p.Y, 0f));
+    public void 事件响应_防具伤害(object[] A) => 伤害管线.防具受伤(this, A);
 
-        var m = Mannger_游戏管理器.GetMannger;
-        if (m.IsAlive())
-        {
-            var list = 中毒邻居 ??= new List<Data_单位主属性>(32);
-            单位工具.复制三行(m, 判断_行, list);
-            var buff = Resources.LoadTemplate("Tx_特效_毒蝎草Buff");
-            for (int k = 0; k < list.Count; k++)
-            {
-                var u = list[k];
-                if (!u.IsAlive() || !判断_目标判断_毒蝎草毒素爆炸(u)) continue;
-                if (u.状态_毒蝎草毒素 <= 0f && buff != null)
-                    单位工具.创建跟随(buff, u, u.判断_身高 * u.属性修正_尺寸);
-                输出.输出_状态(u.GameObject, "毒蝎草毒素", 5f);
-                u.生命值_当前值 -= 50f * u.状态_毒液抗性 * u.属性修正_毒液抗性;
-            }
-            list.Clear();
-        }
-        Destroy(GameObject);
-    }
+    public void 事件响应_状态(object[] A) => 状态步骤.消息(this, A);
 
-    bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 other)
-    {
-        if (!(other.生命值_当前值 > 0f) || other.判断_阵营 != 判断_阵营 || !other.判断_生物 || other.特性_无法被单位检测) return false;
-        if (other.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空)) return false;
-        if (单位工具.X边缘距离(Transform.Position.X, other) > 5f) return false;
-        return Math.Abs(other.判断_行 - 判断_行) <= 1;
-    }
-
-    /// <summary>A walker in a water lane that may not be in water sinks with a splash.</summary>
-    void 溺水()
-    {
-        if (特性_非实体单位 || 特性_可下水 || !判断_在水中) return;
-        if (判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.地底)) return;
-        if (GameObject.IsDestroying) return;
-        float k = 0.2f * 判断_体型 + 0.5f;
-        Data_水路判断.水花(Transform.Position, new Vector3(k, k, 1f));
-        Destroy(GameObject);
-    }
-
-    // =================================================================== colours and statuses
-
-    /// <summary>Eases the shown colour toward the tint target (plain frame time) and gives it to the armature.</summary>
-    void 定义_颜色定义()
-    {
-        if (Data_Arm == null) return;
-        float k = Mathf.Clamp(10f * Time.DeltaTime, 0f, 1f);
-        var c = 颜色_显示颜色;
-        var t = 颜色_当前颜色;
-        c.R += (t.R - c.R) * k;
-        c.G += (t.G - c.G) * k;
-        c.B += (t.B - c.B) * k;
-        c.A = 颜色_透明度;
-        颜色_显示颜色 = c;
-        Data_Arm.Tint = c;
-    }
-
-    /// <summary>
-    /// The per-frame status step: fits the collider to the unit's height, rebuilds every modifier from
-    /// its base, walks the status table (count-down, effect, tint), then the stack durations and stacks.
-    /// </summary>
-    public void 定义_状态定义()
-    {
-        if (碰撞体 != null && 属性修正_尺寸 > 0f)
-        {
-            // A size of 0 or less is refused by the data; a behaviour setting it leaves the collider as it was.
-            碰撞体.Offset = new Vector2(碰撞体.Offset.X, 属性修正_Y碰撞体 * 0.5f / 属性修正_尺寸);
-            碰撞体.Size = new Vector2(碰撞体.Size.X, 属性修正_Y碰撞体 / 属性修正_尺寸);
-        }
-
-        攻击_伤害值 = 攻击_初始伤害值;
-        属性修正_受到伤害 = 1f;
-        属性修正_全局速度 = 1f;
-        属性修正_伤害值 = 1f;
-        状态_伤害抗性 = 状态_爆炸抗性 = 状态_火焰抗性 = 状态_物理抗性 = 状态_魔法抗性 = 1f;
-        状态_穿刺抗性 = 状态_切割抗性 = 状态_钝击抗性 = 状态_毒液抗性 = 状态_防具物理抗性 = 1f;
-        颜色_透明度 = 状态_透明度;
-        状态_免疫碾压秒杀 = false;
-        特性_无法被单位检测 = false;
-        特性_无法被子弹检测 = false;
-        颜色_当前颜色 = Color.White;
-        特征_无法移动 = 状态_无法移动;
-        特征_无法攻击 = 状态_无法攻击;
-        属性修正_移动速度 = 状态_移动动画;
-        属性修正_攻击速度 = 状态_攻击动画;
-
-        float step = Time.DeltaTime * 游戏速度();
-        var rows = 状态表.行;
-        var v = 状态值;
-        for (int k = 0; k < rows.Length; k++)
-        {
-            var e = rows[k];
-            int i = (int)e.序号;
-            if (!(v[i] > 0f)) continue;
-            if (e.条件 != null && !e.条件(this)) continue;
-            if (e.计时) v[i] -= step;
-            e.效果?.Invoke(this);
-            if (e.有色调)
-            {
-                var c = 颜色_当前颜色;
-                var t = e.色调;
-                颜色_当前颜色 = new Color(c.R + (t.R - c.R) * 0.5f, c.G + (t.G - c.G) * 0.5f, c.B + (t.B - c.B) * 0.5f, c.A + (1f - c.A) * 0.5f);
-            }
-        }
-
-        if (状态_公主向日葵状态时间 > 0f) 状态_公主向日葵状态时间 -= step;
-        else 状态_公主向日葵状态 = 0f;
-        if (状态_魔法书叶状态时间 > 0f) 状态_魔法书叶状态时间 -= step;
-        else 状态_魔法书叶状态 = 0f;
-
-        float b = 攻击_初始伤害值;
-        if (状态_公主向日葵状态 > 0f)
-            for (int n = Math.Min(层数(状态_公主向日葵状态), 3); n > 0; n--)
-            {
-                攻击_伤害值 += 0.35f * b;
-                if (种族_骑士) 状态_伤害抗性 *= 0.75f;
-            }
-        if (状态_魔法书叶状态 > 0f)
-            for (int n = 层数(状态_魔法书叶状态); n > 0; n--) 攻击_伤害值 += 0.25f * b;
-        if (状态_骑士向日葵BUFF > 0f)
-            for (int n = 层数(状态_骑士向日葵BUFF); n > 0; n--) { 攻击_伤害值 += 0.25f * b; 状态_伤害抗性 *= 0.8f; }
-        if (状态_胡萝卜角龙BUFF > 0f)
-            for (int n = 层数(状态_胡萝卜角龙BUFF); n > 0; n--) 状态_物理抗性 *= 0.8f;
-        if (状态_迅猛萝幼苗BUFF > 0f)
-            for (int n = 层数(状态_迅猛萝幼苗BUFF); n > 0; n--) 攻击_伤害值 += 0.25f * b;
-        if (状态_迅猛萝猎手BUFF > 0f)
-            for (int n = 层数(状态_迅猛萝猎手BUFF); n > 0; n--) 攻击_伤害值 += 0.25f * b;
-    }
-
-    /// <summary>Steps of a stack: each whole or started unit of the count, at least one.</summary>
-    static int 层数(float n) => Math.Max(1, (int)MathF.Ceiling(n));
-
-    /// <summary>The status handler: the named timer takes the larger of its value and the seconds; unknown names change nothing.</summary>
-    public void 事件响应_状态(object[] A)
-    {
-        if (A == null || A.Length < 2) return;
-        var name = A[0] as string;
-        if (name == null) return;
-        float s = A[1] is float f ? f : Convert.ToSingle(A[1], System.Globalization.CultureInfo.InvariantCulture);
-        // A hitbox passes its statuses on to the unit it stands for (a guard linked by 替受伤害 does not);
-        // the same depth cap as the damage relay stops a chain that leads back to itself.
-        if (替受伤害_判定点.IsAlive() && 替受伤害深度 < 替受伤害_最大深度)
-        {
-            替受伤害深度++;
-            try { 输出.输出_状态(替受伤害_判定点.GameObject, name, s); }
-            finally { 替受伤害深度--; }
-        }
-        if (特性_非实体单位 && name != "受伤") return;
-        if (!状态表.消息名表.TryGetValue(name, out var idx)) return;
-        ref float v = ref 状态值[(int)idx];
-        if (s > v) v = s;
-    }
-
-    // =================================================================== damage
-
-    static bool 背后(Data_单位主属性 u, GameObject 攻击者)
-    {
-        if (攻击者 == null) return false;
-        float ax = 攻击者.Transform.Position.X, x = u.Transform.Position.X;
-        return (u.判断_当前方向 > 0f && ax <= x) || (u.判断_当前方向 < 0f && ax >= x);
-    }
-
-    bool 友方(GameObject 攻击者)
-    {
-        if (!特性_不受友方伤害 || 攻击者 == null) return false;
-        var a = 攻击者.GetComponent<Data_单位主属性>();
-        return a != null && a.判断_阵营 == 判断_阵营;
-    }
-
-    static int 抗性次数(GameObject 攻击者)
-    {
-        var b = 攻击者?.GetComponent<Data_子弹主属性>();
-        return b != null && b.特性_双倍抗性 ? 2 : 1;
-    }
-
-    /// <summary>The damage handler: relay, invincibility, special absorptions, armour before health, resistances, bite kill, virus split.</summary>
-    public void 事件响应_伤害(object[] A)
-    {
-        if (A == null || A.Length < 6) return;
-        float 伤害值 = (float)A[0];
-        var 攻击类型 = (伤害_攻击类型)A[1];
-        var 属性类型 = (伤害_属性类型)A[2];
-        var 弹药类型 = (伤害_弹药类型)A[3];
-        bool 穿透防具 = (bool)A[4];
-        var 攻击者 = A[5] as GameObject;
-
-        // 1. Relay to the guard or the hitbox's owner, unless relays already chain too deep (a loop).
-        var 转移 = 替受伤害.IsAlive() ? 替受伤害 : 替受伤害_判定点.IsAlive() ? 替受伤害_判定点 : null;
-        if (转移 != null && 替受伤害深度 < 替受伤害_最大深度)
-        {
-            替受伤害深度++;
-            try { 输出.输出_伤害(攻击者, 转移.GameObject, 伤害值, 攻击类型, 属性类型, 弹药类型, 穿透防具); }
-            finally { 替受伤害深度--; }
-            return;
-        }
-
-        // 2. Invincible: the hit is ignored.
-        if (特征_无敌 || 状态_免疫伤害) return;
-
-        // 3–4.
-        float d = 伤害值 * 属性修正_受到伤害 * 状态_伤害抗性;
-        int n = 抗性次数(攻击者);
-
-        // 5–6. The kind's own damage modifier (the cosmic nut's shield, the coconut tree's immunity).
-        var 修正 = GetComponent<I伤害修正>();
-        if (修正 != null) d = 修正.修正伤害(this, d, 弹药类型, 攻击者);
-
-        // 7. Front-only armour does not cover a hit from behind (lobbed and area hits always meet it).
-        bool back = 防具_特性_仅前端保护 && 弹药类型 != 伤害_弹药类型.投掷弹药 && 弹药类型 != 伤害_弹药类型.范围伤害 && 背后(this, 攻击者);
-
-        bool 身体 = true;
-        // 8. Armour first.
-        if (防具_当前值 > 0f && !string.IsNullOrEmpty(防具_名称) && !穿透防具 && !back)
-        {
-            for (int k = 0; k < n; k++) d *= 防具攻击系数(攻击类型) * 防具属性系数(属性类型);
-            if (友方(攻击者)) d = 0f;
-            if (d <= 防具_当前值)
-            {
-                防具_当前值 -= d;
-                身体 = false;
-            }
-            else
-            {
-                float r = 防具_当前值;
-                防具_当前值 = 0f;
-                if (防具_特性_吸收多余伤害) 身体 = false;
-                else d -= r;
-            }
-        }
-
-        // 9. Body.
-        if (身体 && d > 0f)
-        {
-            back = back || 背后(this, 攻击者);
-            for (int k = 0; k < n; k++)
-            {
-                if (属性类型 == 伤害_属性类型.物理 && !back) d *= 属性修正_正面物理抗性;
-                d *= 身体攻击系数(攻击类型);
-                if (属性类型 == 伤害_属性类型.魔法) d *= 状态_魔法抗性;
-                else if (属性类型 == 伤害_属性类型.毒液) d *= 属性修正_毒液抗性 * 状态_毒液抗性;
-                if (弹药类型 is 伤害_弹药类型.啃食近战 or 伤害_弹药类型.常规近战) d *= 属性修正_近战抗性;
-                if (属性类型 == 伤害_属性类型.物理) d *= 属性修正_物理抗性 * 状态_物理抗性;
-                else if (属性类型 == 伤害_属性类型.火焰) d *= 属性修正_火焰抗性 * 状态_火焰抗性;
-            }
-            if (友方(攻击者)) d = 0f;
-            生命值_当前值 -= d;
-        }
-
-        // 10. Bite kill: counts toward the other camp's locked cards that count bite kills (the overlord banana).
-        if (生命值_当前值 <= 生命值_临界值 && 弹药类型 == 伤害_弹药类型.啃食近战 && !判断_已死亡)
-        {
-            判断_已死亡 = true;
-            var ui = Mannger_UI管理器.GetMannger;
-            if (ui.IsAlive())
-            {
-                var cards = 判断_阵营 == 1 ? ui.UI_卡牌框集2 : ui.UI_卡牌框集;
-                for (int k = 0; k < cards.Count; k++)
-                {
-                    var card = cards[k];
-                    if (card == null || card.资源_单位 == null || !card.无法使用) continue;
-                    card.资源_单位.GetComponent<I啃食击杀计数>()?.啃食击杀(card);
-                }
-            }
-        }
-
-        // 11.
-        法老王保持();
-
-        // 12. The challenge rules (the virus split: only for hits the unit took itself, and once, since the split destroys the unit).
-        var m = Mannger_游戏管理器.GetMannger;
-        if (m.IsAlive()) m.规则_受伤之后(this);
-    }
-
-    float 防具攻击系数(伤害_攻击类型 t) => t switch
-    {
-        伤害_攻击类型.切割 => 防具_修正_切割抗性 * 状态_切割抗性,
-        伤害_攻击类型.刺穿 => 防具_修正_穿刺抗性 * 状态_穿刺抗性,
-        伤害_攻击类型.钝伤 => 防具_修正_钝击抗性 * 状态_钝击抗性,
-        伤害_攻击类型.爆炸 => 防具_修正_爆炸抗性 * 状态_爆炸抗性,
-        伤害_攻击类型.元素 => 防具_修正_元素抗性,
-        _ => 1f,
-    };
-
-    float 防具属性系数(伤害_属性类型 e) => e switch
-    {
-        伤害_属性类型.物理 => 防具_修正_物理抗性 * 状态_物理抗性 * 状态_防具物理抗性,
-        伤害_属性类型.毒液 => 状态_毒液抗性,
-        伤害_属性类型.魔法 => 状态_魔法抗性,
-        伤害_属性类型.火焰 => 防具_修正_火焰抗性 * 状态_火焰抗性,
-        _ => 1f,
-    };
-
-    float 身体攻击系数(伤害_攻击类型 t) => t switch
-    {
-        伤害_攻击类型.切割 => 属性修正_切割抗性 * 状态_切割抗性,
-        伤害_攻击类型.刺穿 => 属性修正_穿刺抗性 * 状态_穿刺抗性,
-        伤害_攻击类型.钝伤 => 属性修正_钝击抗性 * 状态_钝击抗性,
-        伤害_攻击类型.爆炸 => 属性修正_爆炸抗性 * 状态_爆炸抗性,
-        伤害_攻击类型.元素 => 属性修正_元素抗性,
-        _ => 1f,
-    };
-
-    /// <summary>The armour-damage handler: the armour alone takes the hit and may go below 0.</summary>
-    public void 事件响应_防具伤害(object[] A)
-    {
-        if (A == null || A.Length < 5) return;
-        if (特征_无敌 || 状态_免疫伤害) return;
-        float d = (float)A[0] * 属性修正_受到伤害 * 状态_伤害抗性;
-        var 攻击类型 = (伤害_攻击类型)A[1];
-        var 属性类型 = (伤害_属性类型)A[2];
-        var 攻击者 = A[4] as GameObject;
-        int n = 抗性次数(攻击者);
-        for (int k = 0; k < n; k++)
-        {
-            d *= 攻击类型 switch
-            {
-                伤害_攻击类型.切割 => 防具_修正_切割抗性,
-                伤害_攻击类型.刺穿 => 防具_修正_穿刺抗性,
-                伤害_攻击类型.钝伤 => 防具_修正_钝击抗性 * 状态_钝击抗性,
-                伤害_攻击类型.爆炸 => 防具_修正_爆炸抗性 * 状态_爆炸抗性,
-                伤害_攻击类型.元素 => 防具_修正_元素抗性,
-                _ => 1f,
-            };
-            d *= 属性类型 switch
-            {
-                伤害_属性类型.物理 => 防具_修正_物理抗性 * 状态_物理抗性 * 状态_防具物理抗性,
-                伤害_属性类型.毒液 => 状态_毒液抗性,
-                伤害_属性类型.魔法 => 状态_魔法抗性,
-                伤害_属性类型.火焰 => 状态_火焰抗性,
-                _ => 1f,
-            };
-        }
-        if (友方(攻击者)) d = 0f;
-        防具_当前值 -= d;
-    }
+    /// <summary>The per-frame status step (<see cref="状态步骤.定义"/>).</summary>
+    public void 定义_状态定义() => 状态步骤.定义(this);
 }
