@@ -30,7 +30,7 @@ public sealed class Mannger_游戏管理器 : Component
     public GameObject 特效_水花;
     public List<AudioClip> 音效_水花 = new();
 
-    readonly List<Data_单位主属性> 魔法书叶名单 = new(64);
+    readonly List<Data_单位主属性> 魔法光环名单 = new(64);
     /// <summary>The challenge rules of the scene, in the order they joined.</summary>
     readonly List<挑战规则> 规则 = new(2);
     /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
@@ -108,12 +108,12 @@ public sealed class Mannger_游戏管理器 : Component
     {
         清理已销毁();
 
-        // Magic-leaf aura, once per second of game time.
+        // The magic aura, once per second of game time.
         if (间隔 > 0f) 间隔 -= Time.DeltaTime * 游戏属性_游戏速度;
         if (间隔 > 0f) return;
         间隔 = 1f;
 
-        var all = 魔法书叶名单;
+        var all = 魔法光环名单;
         all.Clear();
         for (int r = 1; r <= 6; r++) all.AddRange(单位集_获取(r));
         int n = 0;
