@@ -452,15 +452,18 @@ public sealed class Mannger_UI管理器 : Component
 
     /// <summary>
     /// A sandbox field's number: a finite number written with a point (whatever the machine's
-    /// language); the two animation fields and the size are percentages, read as fractions; a size must be above 0.
+    /// language); the two animation fields and the size are percentages, read as fractions. A size is
+    /// checked after that division: a normal float above 0, so that it is not 0 and the unit's collider,
+    /// which divides by it, stays finite.
     /// </summary>
     public static bool 沙盒数值(string text, int 栏, out float v)
     {
         v = 0f;
         if (!float.TryParse(text.Trim(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x))
             return false;
-        if (栏 == 8 && !(x > 0f)) return false;
-        v = 栏 >= 5 && 栏 != 7 ? x / 100f : x;
+        float r = 栏 >= 5 && 栏 != 7 ? x / 100f : x;
+        if (栏 == 8 && !(r > 0f && float.IsNormal(r))) return false;
+        v = r;
         return true;
     }
 

@@ -254,6 +254,10 @@ public class 关卡管理器Tests
     [InlineData("1e40", 0, false, 0f)]
     [InlineData("0", 8, false, 0f)]
     [InlineData("-50", 8, false, 0f)]
+    [InlineData("1e-44", 8, false, 0f)]      // above 0 as typed, 0 once divided by 100
+    [InlineData("1e-40", 8, false, 0f)]      // a fraction too small for the collider, which divides by it
+    [InlineData("1e-34", 8, true, 1e-36f)]
+    [InlineData("3e38", 8, true, 3e36f)]
     public void Sandbox_numbers_are_read_with_a_point_whatever_the_language_and_must_be_finite_and_sizes_above_0(string text, int field, bool ok, float value)
     {
         var culture = System.Globalization.CultureInfo.CurrentCulture;

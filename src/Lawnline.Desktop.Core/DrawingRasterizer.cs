@@ -38,7 +38,7 @@ internal sealed class DrawingRasterizer
 {
     /// <summary>The largest side of one rasterised picture; larger drawings are drawn at a lower scale.</summary>
     public const int MaxSide = 2048;
-    const int MaxDepth = 16;
+    const int MaxDepth = Drawing.MaxUseDepth;
 
     readonly CoverageRasterizer cov = new();
     readonly IGlyphSource glyphs;

@@ -1,6 +1,6 @@
 using Lawnline.Game;
 
-namespace Lawnline.Tests;
+namespace Lawnline.Testing;
 
 /// <summary>
 /// What the test lawns share: a scene of a data folder loaded in a headless engine with a fixed frame

@@ -1,6 +1,6 @@
 using Lawnline.Game;
 
-namespace Lawnline.Bench;
+namespace Lawnline.Testing;
 
 /// <summary>
 /// A simple, deterministic player that plays one level headless through the game's own widgets, as a

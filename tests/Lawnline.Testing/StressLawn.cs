@@ -1,6 +1,6 @@
 using Lawnline.Game;
 
-namespace Lawnline.Bench;
+namespace Lawnline.Testing;
 
 /// <summary>
 /// A lawn kept busy for as long as it is stepped: the five ground rows of the shooters-and-walkers test
@@ -10,7 +10,7 @@ namespace Lawnline.Bench;
 /// the fail line, which is switched off here) and replaced. The lawn is stepped through the headless host
 /// at a fixed frame time with a seeded random source, so a run is the same every time.
 /// </summary>
-/// <remarks>The benchmark's stress lawn and the long-battle test share this class (the test project compiles it in).</remarks>
+/// <remarks>The benchmark's stress lawn and the long-battle test share this class.</remarks>
 public sealed class StressLawn
 {
     public const string Scene = "场景_测试_射手与僵尸";
