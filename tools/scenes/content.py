@@ -79,6 +79,9 @@ SCENES = {
     "场景_挑战_蘑菇派对": ("前院黑夜", None, ["黑夜"], 7, 150, 12, {"挑战关卡标签": "蘑菇派对"}, False),
 }
 
+# challenge scene: the rule it carries (the template "规则_" + challenge, written by rules())
+RULES = {"场景_挑战_黄金时间": "黄金时间", "场景_挑战_病毒性扩散": "病毒性扩散", "场景_挑战_蘑菇派对": "蘑菇派对"}
+
 RANDOM_SCENES = {
     "场景_关卡_前院白天随机1": [3],
     "场景_关卡_前院白天随机3": [2, 3, 4],
@@ -92,6 +95,17 @@ def scene_of(level):
         if n == level:
             return "场景_" + ("关卡_" + s if not s.startswith("挑战") else s)
     raise KeyError(level)
+
+
+def rules(tpls):
+    """The challenge rules as templates; a kind a rule creates is named only once its template exists."""
+    write("templates/rules", "规则_黄金时间", {"components": [comp("规则_黄金时间")]})
+    write("templates/rules", "规则_病毒性扩散", {"components": [comp(
+        "规则_病毒性扩散", 分裂单位=["Obj_普通僵尸", "Obj_普通小鬼"], 特效_召唤="Tx_特效_根除者召唤")]})
+    party = comp("规则_蘑菇派对")
+    if "Obj_小喷菇" in tpls:
+        party["替换单位"] = "Obj_小喷菇"
+    write("templates/rules", "规则_蘑菇派对", {"components": [party]})
 
 
 def catalog_kinds(names):
@@ -129,6 +143,7 @@ def check_names():
 def build():
     check_names()
     tpls = templates()
+    rules(tpls)
     battle.pieces()
     battle.hud()
     made = cards.build(tpls)
@@ -141,7 +156,8 @@ def build():
         cat = cards.catalog(catalog_kinds(catalogs), made)
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat)
+        rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)

@@ -159,7 +159,7 @@ public sealed class Data_刷怪器 : Component
         字幕(图像_字幕_一大波僵尸正在接近, 4f, 18f, true);
         var ui = Mannger_UI管理器.GetMannger;
         var m = Mannger_游戏管理器.GetMannger;
-        if (ui.IsAlive() && ui.挑战关卡标签 == "黄金时间" && m.IsAlive()) m.游戏规则_植物不生产阳光 = true;
+        if (m.IsAlive()) m.规则_一大波僵尸();
     }
 
     // ------------------------------------------------------------------ each frame
