@@ -44,6 +44,34 @@ public static class 单位工具
     }
 
     /// <summary>
+    /// The blast walk: a copy of the lists of rows r, r + 1 and r − 1 (<see cref="复制三行"/>; a row without a
+    /// list adds nothing), walked in that order; every unit of it not yet destroyed that passes the test
+    /// is handed to the action. The copy lets the action change the rows; <paramref name="名单"/> is the
+    /// caller's reused working list, left empty. Blasts, captures and the other three-row strikes use it.
+    /// </summary>
+    public static void 三行遍历(int r, List<Data_单位主属性> 名单, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性> 动作)
+    {
+        复制三行(Mannger_游戏管理器.GetMannger, r, 名单);
+        for (int k = 0; k < 名单.Count; k++)
+        {
+            var u = 名单[k];
+            if (u.IsAlive() && 判断(u)) 动作(u);
+        }
+        名单.Clear();
+    }
+
+    /// <summary>
+    /// A blast's hit on one unit: the amount on its armour, the same amount again on its body with the
+    /// armour pierced (each after its own resistances), then the hit flash.
+    /// </summary>
+    public static void 爆炸伤害(GameObject 来源, Data_单位主属性 u, float 伤害值, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型)
+    {
+        输出.输出_防具伤害(来源, u.GameObject, 伤害值, 攻击类型, 属性类型, 伤害_弹药类型.范围伤害);
+        输出.输出_伤害(来源, u.GameObject, 伤害值, 攻击类型, 属性类型, 伤害_弹药类型.范围伤害, true);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
     /// A living enemy of unit a (above its critical value when <paramref name="须健康"/>) that units can see,
     /// on the ground, low or low in the air: what bites, stings, fumes and straight shots may take.
     /// </summary>
