@@ -4,9 +4,10 @@ from . import levels as L, battle, cards, waves, kinds
 
 
 def W(z=0, i=0, s=0, c=0, b=0, f=0):
-    """One wave: basic zombies, imps, sneaking imps, cone, bucket and flag zombies."""
+    """One wave: basic zombies, imps, sneaking imps, cone and bucket zombies; f counts the basic zombies
+    that head a huge wave (written apart so the waves read as they were planned)."""
     d = {}
-    for k, n in (("普通僵尸", z), ("普通小鬼", i), ("潜行小鬼", s), ("路障僵尸", c), ("铁桶僵尸", b), ("旗帜僵尸", f)):
+    for k, n in (("普通僵尸", z + f), ("普通小鬼", i), ("潜行小鬼", s), ("路障僵尸", c), ("铁桶僵尸", b)):
         if n:
             d[k] = n
     return d
