@@ -150,12 +150,12 @@ public class 啃咬Tests
 
     // ------------------------------------------------------------------ snake grass
 
-    // heads, physical and poison resistance of the enemy → damage of one bite (15 × heads per hit)
+    // heads, physical and poison resistance of the enemy → damage of one bite (20 × heads per hit)
     [Theory]
-    [InlineData(1, 1f, 1f, 30f)]
-    [InlineData(3, 1f, 1f, 90f)]
-    [InlineData(3, 0f, 1f, 45f)]
-    [InlineData(3, 1f, 0f, 45f)]
+    [InlineData(1, 1f, 1f, 40f)]
+    [InlineData(3, 1f, 1f, 120f)]
+    [InlineData(3, 0f, 1f, 60f)]
+    [InlineData(3, 1f, 0f, 60f)]
     public void A_snake_bites_twice_physical_then_poison_each_times_its_heads(int heads, float 物理, float 毒液, float damage)
     {
         var g = new 测试草坪();

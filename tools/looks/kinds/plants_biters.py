@@ -56,7 +56,8 @@ def big_mouth():
     d("大嘴花/下颚", [U("大嘴花/下颚形", (0.55, 0.0))])  # hung from its hinge at the back of the head
     d("大嘴花/口腔", [E(0.25, -0.02, 0.55, 0.16, "#5a1030", None)])
     d("大嘴花/眼", [U("eye.angry", (0.0, 0.0), scale=1.1)])
-    d("大嘴花/鼓腮", [E(-0.15, -0.38, 0.52, 0.34, "#8a3ac0", OUT, W), E(-0.3, -0.3, 0.14, 0.08, "#c898f0", None)])
+    d("大嘴花/鼓腮", [E(0.55, -0.3, 0.55, 0.36, "#8a3ac0", OUT, W), E(0.35, -0.18, 0.16, 0.09, "#c898f0", None, rot=15),
+                    L(arc(0.55, -0.3, 0.4, 0.24, 200, 320, 8), "#6a2a98", 0.05)])
     d("大嘴花/手", [U("z.hand", (0.0, 0.0), 20, 1.2, tint=SKIN), U("z.cuff", (-0.02, 0.0), 20, 1.0)])
     d("大嘴花/茎", [L(catmull([(0, 0), (0.1, 0.5), (-0.08, 0.95), (0.05, 1.3)], 5, False), OUT, 0.26),
                   L(catmull([(0, 0), (0.1, 0.5), (-0.08, 0.95), (0.05, 1.3)], 5, False), "#5aa838", 0.15)])
@@ -64,8 +65,8 @@ def big_mouth():
     a.bone("root").bone("body", "root").bone("head", "body", 0.1, 1.45).bone("jaw", "head", -0.55, 0.0).bone("eye", "head", -0.05, 0.42)
     a.bone("hand", "head", 0.8, 0.02)
     a.slot("叶子", "root", ["leaves.base"]).slot("茎", "body", ["大嘴花/茎"])
-    a.slot("鼓腮", "head", ["大嘴花/鼓腮"], display=-1)
     a.slot("口腔", "head", ["大嘴花/口腔"]).slot("下颚", "jaw", ["大嘴花/下颚"]).slot("手", "hand", ["大嘴花/手"], display=-1)
+    a.slot("鼓腮", "jaw", ["大嘴花/鼓腮"], display=-1)  # the full mouth bulges in front of the jaw while it chews
     a.slot("上颚", "head", ["大嘴花/上颚"]).slot("眼", "eye", ["大嘴花/眼"])
     full = slot_keys("鼓腮", [(0, -1)])
     full.update(slot_keys("手", [(0, -1)]))
@@ -78,8 +79,9 @@ def big_mouth():
     a.anim("jj0", 0.8, 0, 0.1, bones={
         "head": [k(0, sx=1.05, sy=0.97), k(0.4, y=-0.06, sx=0.98, sy=1.04), k(0.8, sx=1.05, sy=0.97)],
         "jaw": [k(0), k(0.2, rot=-12), k(0.4), k(0.6, rot=-10), k(0.8)],
+        "hand": [k(0, rot=-10), k(0.2, rot=25, y=0.05), k(0.4, rot=-10), k(0.6, rot=20), k(0.8, rot=-10)],
         "body": [k(0), k(0.4, rot=3), k(0.8)]},
-        slots=merge(slot_keys("鼓腮", [(0, 0)]), slot_keys("手", [(0, 0), (0.2, -1), (0.6, 0)])), events=[(0.1, "JJ_SOUND"), (0.5, "JJ_SOUND")])
+        slots=merge(slot_keys("鼓腮", [(0, 0)]), slot_keys("手", [(0, 0)])), events=[(0.1, "JJ_SOUND"), (0.5, "JJ_SOUND")])
     a.anim("jj_end0", 0.7, 1, 0.05, bones={
         "head": [k(0), k(0.25, y=0.15, rot=10, sx=0.95, sy=1.1), k(0.45, y=-0.05, sx=1.06, sy=0.95), k(0.7)],
         "jaw": [k(0), k(0.25, rot=-4), k(0.7)]},
