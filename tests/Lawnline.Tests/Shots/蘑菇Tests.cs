@@ -1,4 +1,5 @@
 using Lawnline.Game;
+using Lawnline.Platform;
 using Lawnline.Tests.Core;
 using Lawnline.Tests.Lawn;
 
@@ -433,5 +434,29 @@ public class 蘑菇Tests
         g.站("Obj_国王菇", 2, 5, u => u.无尽创建 = true);
         g.Step(3);
         Assert.Empty(g.全部("小喷菇"));
+    }
+
+    // ------------------------------------------------------------------ the window scene
+
+    [Fact]
+    public void The_window_scene_shows_sleepers_by_day_one_woken_by_a_coffee_bean_and_awake_mushrooms_by_night()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 0.02f;
+        host.LoadScene("场景_测试_蘑菇与魔法");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name).GetComponent<Data_单位主属性>();
+        var guarded = At("假人_侍卫身后");
+        var swept = At("假人_剑龙身后");
+        host.StepSeconds(4f);
+        foreach (var name in new[] { "胆小菇_1_1", "小喷菇_1_2", "复仇菇_1_3", "雷蘑菇_1_4", "国王菇_1_5", "黏液菇_1_6" })
+            Assert.Equal("sj", At(name).状态机_状态);
+        Assert.NotEqual("sj", At("大喷菇_2_3").状态机_状态);                  // the coffee bean woke it
+        Assert.True(At("大喷菇_2_3").特性_使用咖啡豆);
+        Assert.True(e.Find("咖啡豆_2_3") == null || !e.Find("咖啡豆_2_3").IsAlive());
+        Assert.Equal("stand_st", At("胆小菇_4_2").状态机_状态);               // ducked before the dummy
+        Assert.Equal(-1f, At("侍卫菇_5_5").判断_当前方向);                    // turned to the dummy behind it
+        Assert.True(guarded.生命值_当前值 < guarded.生命值_上限值);
+        Assert.True(!swept.IsAlive() || swept.生命值_当前值 < swept.生命值_上限值);      // swept by the stegosaurus
     }
 }

@@ -149,6 +149,8 @@ def build():
     finish(a)
 
     shots()
+    # the test scene of these kinds shows its lower rows by night: a veil of night over the day lawn
+    draw("lawns", "草坪_夜色", [R(0.0, 0.0, 27.0, 6.0, "#0a1030a8", None), R(0.0, 3.1, 27.0, 0.2, "#0a103060", None)])
 
 
 def shots():
