@@ -41,12 +41,17 @@ public sealed class AI_玉米狗ai : AI_植物行为模板
         if (a.无尽创建) Transform.Position = new Vector3(a.初始位置.X, a.初始位置.Y, 0f);
     }
 
-    /// <summary>Its home point, and its kennel there (the kennel knows its dog and takes its camp).</summary>
+    /// <summary>
+    /// Its home point, and its kennel there (the kennel knows its dog and takes its camp; it is turned as the
+    /// dog faces, so the house stands at the dog's back).
+    /// </summary>
     protected override void 开始后()
     {
         初始位置 = Transform.Position;
         if (物体_空格 == null) return;
         var go = Instantiate(物体_空格, 初始位置);
+        var s = go.Transform.LocalScale;
+        if (Data_主属性.判断_前进方向 < 0f) go.Transform.LocalScale = new Vector3(-s.X, s.Y, s.Z);
         var k = go.GetComponent<AI_玉米狗窝ai>();
         if (k != null) k.主人 = GameObject;
         var u = go.GetComponent<Data_单位主属性>();
