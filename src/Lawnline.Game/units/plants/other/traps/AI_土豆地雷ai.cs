@@ -54,8 +54,11 @@ public sealed class AI_土豆地雷ai : AI_植物行为模板
         a.状态机_状态 = "attack";
         a.生命值_当前值 = 0f;
         音效_攻击.随机播放();
-        爆炸行走(单位工具.行_本行, 判断_目标判断_范围伤害, (u, _) => 单位工具.爆炸穿甲(GameObject, u, a.攻击_伤害值));
+        爆炸行走(单位工具.行_本行, 判断_目标判断_范围伤害, 雷爆);
     }
+
+    /// <summary>The blast on armour and body with the plain damage: the mine's damage modifier does not raise it.</summary>
+    void 雷爆(Data_单位主属性 u, int 行) => 单位工具.爆炸穿甲(GameObject, u, Data_主属性.攻击_伤害值);
 
     /// <summary>Only the armed mine looks for a trigger (in its row).</summary>
     protected override bool 扫描条件() => Data_主属性.状态机_状态 == "stand_tz" && Data_主属性.判断_行 != 0;
