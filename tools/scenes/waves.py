@@ -57,6 +57,11 @@ def config(level, waves, huge=(), first=20.0, gap=25.0, tpls=None, stand_in="普
     return sorted(counts, key=lambda kind: where[kind])
 
 
+# kinds whose figure stands in a preview in another animation than "stand0" (the screen door zombie
+# holds its door up); the preview plays a figure's armature animation when one is written
+PREVIEW_STAND = {"铁栅门僵尸": "stand_zl0"}
+
+
 def preview(level, kinds, mirror=False):
     """A few figures of each kind standing in the street, front ones lower (drawn in front)."""
     spots = [(0.0, 5.0), (1.3, 2.6), (-0.6, 0.4), (1.0, -2.0), (-0.4, -4.3), (0.9, -6.6), (-1.0, 3.6), (0.3, -0.9)]
@@ -65,6 +70,8 @@ def preview(level, kinds, mirror=False):
         kind = kinds[i % len(kinds)]
         x, y = spots[i]
         a = comp("Armature", Data=kind, SortingOrder=int(-100 * y) + 2000)
+        if kind in PREVIEW_STAND:
+            a["Animation"] = PREVIEW_STAND[kind]
         if mirror:
             a["FlipX"] = True
         children.append(obj(f"{kind}{i}", (-x if mirror else x, y), [a]))

@@ -32,25 +32,11 @@ public class 种类规则Tests
     static readonly string[] 非种类类 = { "AI_空格ai" };
 
     /// <summary>
-    /// The names under flow/ that still stand on this branch while the level flow's own rework removes them
-    /// (file, name); whoever merges second empties this list.
+    /// Names under flow/ allowed to stand for a while (file, name): none since the level flow's rework. A rework
+    /// that lands in parts lists here what it still has to remove.
     /// </summary>
     static readonly (string file, string name)[] 流程待移除 =
     {
-        ("flow/Data_僵尸预览.cs", "铁栅门僵尸"),
-        ("flow/Data_刷怪器.cs", "霸王蕉"),
-        ("flow/Data_卡槽.cs", "霸王蕉"),
-        ("flow/Data_卡槽.cs", "Z科技兴奋剂"),
-        ("flow/Data_卡槽.cs", "迅猛萝猎手"),
-        ("flow/Data_卡槽.cs", "骑士豌豆"),
-        ("flow/Data_卡槽.cs", "迅猛萝幼苗"),
-        ("flow/Mannger_UI管理器.cs", "冰花"),
-        ("flow/Mannger_UI管理器.cs", "胡萝卜角龙"),
-        ("flow/Mannger_UI管理器.cs", "霸王蕉"),
-        ("flow/Mannger_UI管理器.cs", "美须藤"),
-        ("flow/Mannger_UI管理器.cs", "宇宙榛子炮"),
-        ("flow/Mannger_UI管理器.cs", "AI_胡萝卜角龙ai"),
-        ("flow/Mannger_UI管理器.cs", "AI_美须藤ai"),
     };
 
     static readonly string[] 共享目录 = { "core", "flow" };

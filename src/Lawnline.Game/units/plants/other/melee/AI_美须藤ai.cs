@@ -1,15 +1,22 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Guard vine. So far only what the level manager's tap and the damage relay rely on: its states
-/// "spell" (guarding) and "stand", and the release of every unit it guards. Its scan, armature and
-/// guarding come with the support plants.
+/// Guard vine. So far only its tap and what the damage relay relies on: its states "spell" (guarding)
+/// and "stand", and the release of every unit it guards. Its scan, armature and guarding come with the
+/// support plants.
 /// </summary>
-public sealed class AI_美须藤ai : Component
+public sealed class AI_美须藤ai : Component, I点击响应
 {
     public Data_单位主属性 Data_主属性;
     /// <summary>The state whose animation was last started.</summary>
     public string 状态机_当前动画;
+
+    /// <summary>A tap switches between guarding ("spell") and "stand", then lets go of the guarded units (<see cref="取消护盾"/>).</summary>
+    public void 响应点击(Data_单位主属性 单位, Mannger_UI管理器 关卡)
+    {
+        单位.状态机_状态 = 单位.状态机_状态 == "spell" ? "stand" : "spell";
+        取消护盾();
+    }
 
     /// <summary>While its animation is "spell": every unit of rows 1 to 6 it guards loses the relay and the guard mark.</summary>
     public void 取消护盾()
