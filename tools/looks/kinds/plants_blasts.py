@@ -248,14 +248,16 @@ def melon():
     d("黑洞瓜/旋涡", [E(0, 0, 1.15, 1.15, "#1a1030c0", None), E(0, 0, 0.85, 0.85, "#2a1850d0", None)] + arms +
       [C(0, 0, 0.28, "#05030a", "#c0a0ff", WT), C(0, 0, 0.1, "#000000", None)])
     a = arm("黑洞瓜")
-    a.bone("root").bone("body", "root").bone("hole", "root", 0, 0.45, sy=0.55)
-    a.slot("旋涡", "hole", ["黑洞瓜/旋涡"], display=-1).slot("瓜", "body", ["黑洞瓜/瓜"])
+    # the vortex lies flat on the lawn (its bone squashed) and spins on a child bone, so it stays level
+    a.bone("root").bone("body", "root").bone("hole", "root", 0, 0.45, sx=1.4, sy=0.7).bone("spin", "hole")
+    a.slot("旋涡", "spin", ["黑洞瓜/旋涡"], display=-1).slot("瓜", "body", ["黑洞瓜/瓜"])
     a.anim("stand0", 2.0, bones=bob("body", 2.0, 0.0, sx=1.03, sy=0.97))
     a.anim("attack0", 0.8, 1, 0.05, bones={"body": [k(0), k(0.2, rot=6), k(0.35, rot=-6), k(0.5, sx=1.2, sy=0.8, rot=0), k(0.7, sx=0.3, sy=0.2, y=0.3), k(0.8, sx=0.05, sy=0.05)],
                                             "hole": [k(0, sx=0.1, sy=0.05), k(0.5, sx=0.2, sy=0.1), k(0.8)]},
            slots={"旋涡": [{"t": 0, "display": -1}, {"t": 0.5, "display": 0}], "瓜": [{"t": 0, "display": 0}, {"t": 0.78, "display": -1}]},
            events=[(0.5, "ATTACK"), (0.78, "ATTACK_END")])
-    a.anim("attack_cx0", 0.6, 0, 0.0, bones={"hole": [k(0, ease="linear"), k(0.3, rot=-180, sx=1.05, ease="linear"), k(0.6, rot=-360, ease="linear")]},
+    a.anim("attack_cx0", 0.6, 0, 0.0, bones={"spin": [k(0, ease="linear"), k(0.3, rot=-180, ease="linear"), k(0.6, rot=-360, ease="linear")],
+                                              "hole": [k(0), k(0.3, sx=1.04, sy=1.04), k(0.6)]},
            slots={"旋涡": [{"t": 0, "display": 0}], "瓜": [{"t": 0, "display": -1}]})
     finish(a)
 
