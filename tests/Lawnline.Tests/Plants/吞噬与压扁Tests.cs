@@ -213,4 +213,15 @@ public class 吞噬与压扁Tests
         g.直到(() => a2.Count > 0, 3f);
         Assert.Equal(1, g.声音("音效_窝瓜落地"));
     }
+
+    [Fact]
+    public void A_squash_restored_from_the_endless_save_stands_where_it_was_saved()
+    {
+        var g = new 测试草坪();
+        var saved = 测试草坪.中心(2, 7) - new Vector2(0, 0.5f);
+        var s = 窝瓜(g, set: u => { u.无尽创建 = true; u.初始位置 = saved; });
+        g.Step();
+        Assert.Equal(new Vector3(saved, 0f), s.Transform.Position);
+        Assert.Equal(saved, s.行为<AI_窝瓜ai>().位置);
+    }
 }
