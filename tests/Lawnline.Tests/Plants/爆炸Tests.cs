@@ -216,4 +216,31 @@ public class 爆炸Tests
         Assert.Equal(0, bomb.判断_行);
         Assert.Equal(270f, z.生命值_当前值);
     }
+
+    [Fact]
+    public void The_window_scene_shows_the_blasts_the_traps_and_the_vortex_at_work()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 0.02f;
+        host.LoadScene("场景_测试_爆炸与陷阱");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name)?.GetComponent<Data_单位主属性>();
+        var thorns = At("荆棘地刺_1_4");
+        var melon = At("黑洞瓜_4_2");
+        var cherry = At("樱桃炸弹_3_7");
+        var glows = 0;
+        for (int i = 0; i < 150 && glows == 0; i++)
+        {
+            host.Step();
+            glows = e.FindObjectsOfType<TX_毁灭菇光芒>().Count();
+        }
+        Assert.Equal(1, glows);                                               // the doom blew up within 3 s
+        Assert.False(thorns.IsAlive());                                       // used up by the tyred dummy
+        host.StepSeconds(0.5f);
+        Assert.Equal("attack_cx", melon.状态机_状态);
+        Assert.Contains(e.FindObjectsOfType<Data_单位主属性>(), u => u.状态_毒爆菇BUFF > 0f);
+        Assert.True(cherry.IsAlive());                                        // its slow fuse still burns
+        host.StepSeconds(3f);
+        Assert.False(cherry.IsAlive());
+    }
 }
