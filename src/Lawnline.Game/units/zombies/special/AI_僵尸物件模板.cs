@@ -61,12 +61,14 @@ public abstract class AI_僵尸物件模板 : AI_单位模板
 
     /// <summary>
     /// At 0 health: the destruction sound and four pieces of debris (not for a unit restored from the
-    /// endless save, nor twice), the kind's last step, then the object goes.
+    /// endless save, nor twice), the kind's last step, then the object goes. An object already going does
+    /// nothing more: on its first frame the start's frame step and the frame's own both run, and a flag
+    /// restored at 0 would otherwise be counted twice.
     /// </summary>
     protected virtual void 行动_销毁()
     {
         var a = Data_主属性;
-        if (!(a.生命值_当前值 <= 0f)) return;
+        if (!(a.生命值_当前值 <= 0f) || GameObject.IsDestroying) return;
         if (!a.无尽创建 && a.生命值_临界状态 != 3)
         {
             音效_死亡.随机播放();
