@@ -2,7 +2,8 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// Small rules the unit and projectile behaviours share: the three rows around a row, distances, the
-/// animation name of a state, the frost gate, the pierce blocker, status followers and debris. Random clips are
+/// animation name of a state, the frost gate, the pierce blocker, the armour pass-through, status
+/// followers and debris. Random clips are
 /// <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
@@ -99,6 +100,26 @@ public static class 单位工具
     /// <summary>A unit that stops piercing shots: its present, named armour blocks them, or the unit itself does.</summary>
     public static bool 穿透抵挡(Data_单位主属性 u) =>
         (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_穿透抵挡) || u.特性_穿透抵挡;
+
+    /// <summary>
+    /// Whether a unit's armour leaves a hit of a fume, a strike or a sweep through: armour that covers
+    /// only the front, or, when the attack counts it too (<paramref name="含局部"/>), only a part of the body.
+    /// </summary>
+    public static bool 防具被穿透(Data_单位主属性 u, bool 含局部 = true) =>
+        u.防具_特性_仅前端保护 || (含局部 && u.防具_特性_仅局部保护);
+
+    /// <summary>
+    /// The armour pass-through rule of the fumes, the thunder, the blower and the sweeps: armour that the
+    /// hit passes (<see cref="防具被穿透"/>) takes the damage first, and the body then takes the same with
+    /// the pierce flag set; any other unit takes the damage alone, unpierced.
+    /// </summary>
+    public static void 穿透伤害(GameObject 攻击者, Data_单位主属性 u, float 伤害, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型,
+        伤害_弹药类型 弹药类型, bool 含局部 = true)
+    {
+        bool 穿透 = 防具被穿透(u, 含局部);
+        if (穿透) 输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型);
+        输出.输出_伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型, 穿透);
+    }
 
     /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>
     public static TX_状态跟随 创建跟随(GameObject 模板, Data_单位主属性 u, float 高度)
