@@ -434,4 +434,31 @@ public class 游泳僵尸Tests
         Assert.True(mower.启动);
         Assert.False(g.G.UI.游戏结束);
     }
+    // ================================================================ the window scene
+
+    [Fact]
+    public void The_window_scene_shows_swimmers_dropping_in_and_swimming_both_lanes_a_discharge_and_the_objects_standing()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 0.02f;
+        host.LoadScene("场景_测试_水路僵尸");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name).GetComponent<Data_单位主属性>();
+        var dropping = At("救生圈塑料盆僵尸_3");
+        var dropped = false;
+        for (int i = 0; i < 100; i++)
+        {
+            host.Step();
+            dropped |= dropping.状态机_状态 == "xs";
+        }
+        Assert.True(dropped);                                             // the splash comes within 2 s
+        Assert.Equal("walk_xs", At("救生圈普通僵尸_3").状态机_状态);
+        Assert.Equal("walk_xs", At("电鱼僵尸_4").状态机_状态);
+        foreach (var name in new[] { "墓碑_1_7", "脑子商贩_2_6", "路障_5_6", "旗帜_阵营1_2_3", "旗帜_阵营2_5_8" })
+            Assert.True(At(name).IsAlive(), name);
+        Assert.Equal(1, At("旗帜_阵营1_2_3").判断_阵营);
+        var pond = At("水中植物_4_3");
+        host.StepSeconds(10f);
+        Assert.True(pond.生命值_当前值 <= pond.生命值_上限值 - 300f);         // the fish discharged into it
+    }
 }
