@@ -3,7 +3,7 @@ namespace Lawnline.Game;
 /// <summary>
 /// Small rules the unit and projectile behaviours share: the three rows around a row, the blast walk,
 /// distances, the animation name of a state, the frost gate, the pierce blocker, the armour pass-through,
-/// status followers and the camera jolt. Random clips are <see cref="音效列表.随机播放"/>.
+/// status followers, debris and the camera jolt. Random clips are <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
 {
@@ -216,6 +216,29 @@ public static class 单位工具
             f.高度 = 高度;
         }
         return f;
+    }
+
+    /// <summary>
+    /// Drops a piece of debris from a unit: made from the template at the unit's position, unrotated; its
+    /// picture faces the unit's way at the unit's size, <paramref name="x"/> to the side of the unit's middle
+    /// (in the unit's own frame) and <paramref name="高度"/> above the unit's height; it lands on the unit's
+    /// ground line and flies by the unit's size. Nothing for a missing template or one without debris.
+    /// </summary>
+    public static Data_掉落物主属性 掉落碎片(Data_单位主属性 a, GameObject 模板, float x, float 高度)
+    {
+        if (模板 == null) return null;
+        var p = a.Transform.Position;
+        var d = Component.Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
+        if (d == null) return null;
+        float size = a.属性修正_尺寸;
+        if (d.图像 != null)
+        {
+            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+            d.图像.LocalPosition = new Vector3(x, a.判断_高度 + 高度, 0f);
+        }
+        d.Y落点 = p.Y;
+        d.尺寸 = size;
+        return d;
     }
 
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>
