@@ -1,10 +1,9 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Small rules the unit and projectile behaviours share: the three rows around a row, distances, the
-/// animation name of a state, the frost gate, the pierce blocker, the armour pass-through and status
-/// followers. Random clips are
-/// <see cref="音效列表.随机播放"/>.
+/// Small rules the unit and projectile behaviours share: the three rows around a row, the blast walk,
+/// distances, the animation name of a state, the frost gate, the pierce blocker, the armour pass-through,
+/// status followers, debris and the camera jolt. Random clips are <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
 {
@@ -42,6 +41,90 @@ public static class 单位工具
             var row = 三行(m, r, i);
             if (row != null) 名单.AddRange(row);
         }
+    }
+
+    /// <summary>Rows of a blast, as offsets from the blaster's row in walk order: its own row only.</summary>
+    public static readonly int[] 行_本行 = { 0 };
+
+    /// <summary>The own row, the one below, the one above (r, r + 1, r − 1): the order of the three-row blasts.</summary>
+    public static readonly int[] 行_三行 = { 0, 1, -1 };
+
+    /// <summary>The own row and three either side (r, r + 1 … r + 3, r − 1 … r − 3): the doom mushroom's blast.</summary>
+    public static readonly int[] 行_七行 = { 0, 1, 2, 3, -1, -2, -3 };
+
+    /// <summary>
+    /// The blast walk, shared by everything that strikes an area once (the bombs, the mine, the squash's
+    /// crush, the magnet's capture, the blast line's deaths and coconuts): the lists of the rows r + each of
+    /// <paramref name="行偏移"/> are copied into <paramref name="名单"/> in that order (a row without a list
+    /// adds nothing), then every entry that is alive and passes <paramref name="判断"/> gets
+    /// <paramref name="命中"/> with the offset of its row, in walk order. Each test runs when its entry's turn
+    /// comes, so a hit that ends a later entry (a relayed hit) is seen by that entry's test. A blaster in no
+    /// row (row 0: not registered yet, or between rows) reaches nobody. Returns how many were struck; the
+    /// working list is left empty.
+    /// </summary>
+    public static int 爆炸行走(Mannger_游戏管理器 m, int r, int[] 行偏移, List<Data_单位主属性> 名单,
+        Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性, int> 命中)
+    {
+        名单.Clear();
+        if (r == 0 || !m.IsAlive()) return 0;
+        Span<int> 止 = stackalloc int[行偏移.Length];
+        for (int i = 0; i < 行偏移.Length; i++)
+        {
+            var row = m.单位集_获取(r + 行偏移[i]);
+            if (row != null) 名单.AddRange(row);
+            止[i] = 名单.Count;
+        }
+        int n = 0, j = 0;
+        for (int k = 0; k < 名单.Count; k++)
+        {
+            while (k >= 止[j]) j++;
+            var u = 名单[k];
+            if (!u.IsAlive() || !判断(u)) continue;
+            命中(u, 行偏移[j]);
+            n++;
+        }
+        名单.Clear();
+        return n;
+    }
+
+    /// <summary>
+    /// A blast's hit through armour: the armour message with the amount, the same amount again on the body
+    /// through the armour (each after its own resistances), then the hit flash. Explosive, physical, an
+    /// area hit; the attacker is the blaster's object.
+    /// </summary>
+    public static void 爆炸穿甲(GameObject 攻击者, Data_单位主属性 u, float 伤害)
+    {
+        输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害);
+        输出.输出_伤害(攻击者, u.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害, true);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
+    /// The death blast of the blast family: a camera jolt of 0.2 and one clip of <paramref name="音效"/>, then
+    /// every living unit of the blaster's own camp on its row and the two beside it, seen by units, on the
+    /// ground or above it, within <paramref name="范围"/> in x less its thickness, takes <paramref name="伤害"/>
+    /// on its armour and again through it. The dying blaster, at 0 health, is never its own victim; how an
+    /// ally takes a hit of its own camp is the damage pipeline's. Returns how many were struck.
+    /// </summary>
+    public static int 同阵营爆炸(GameObject 攻击者, Data_单位主属性 a, float 范围, float 伤害, List<AudioClip> 音效, List<Data_单位主属性> 名单)
+    {
+        震动(0.2f);
+        音效.随机播放();
+        float x = a.Transform.Position.X;
+        return 爆炸行走(Mannger_游戏管理器.GetMannger, a.判断_行, 行_三行, 名单,
+            u => u.生命值_当前值 > 0f && u.判断_阵营 == a.判断_阵营 && !u.特性_无法被单位检测 && 地面以上(u.判断_碰撞类型) && X边缘距离(x, u) <= 范围,
+            (u, _) => 爆炸穿甲(攻击者, u, 伤害));
+    }
+
+    /// <summary>On the ground or above it (地面, 低矮, 伏地, 低空, 飞行): what a blast reaches; never underground or 无.</summary>
+    public static bool 地面以上(单位_碰撞类型 c) =>
+        c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行;
+
+    /// <summary>Jolts the battle's camera by the amount (nothing without a camera manager).</summary>
+    public static void 震动(float 幅度)
+    {
+        var cam = Mannger_镜头管理器.GetMannger;
+        if (cam.IsAlive()) cam.震动(幅度);
     }
 
     /// <summary>
@@ -161,6 +244,29 @@ public static class 单位工具
             f.高度 = 高度;
         }
         return f;
+    }
+
+    /// <summary>
+    /// Drops a piece of debris from a unit: made from the template at the unit's position, unrotated; its
+    /// picture faces the unit's way at the unit's size, <paramref name="x"/> to the side of the unit's middle
+    /// (in the unit's own frame) and <paramref name="高度"/> above the unit's height; it lands on the unit's
+    /// ground line and flies by the unit's size. Nothing for a missing template or one without debris.
+    /// </summary>
+    public static Data_掉落物主属性 掉落碎片(Data_单位主属性 a, GameObject 模板, float x, float 高度)
+    {
+        if (模板 == null) return null;
+        var p = a.Transform.Position;
+        var d = Component.Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
+        if (d == null) return null;
+        float size = a.属性修正_尺寸;
+        if (d.图像 != null)
+        {
+            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+            d.图像.LocalPosition = new Vector3(x, a.判断_高度 + 高度, 0f);
+        }
+        d.Y落点 = p.Y;
+        d.尺寸 = size;
+        return d;
     }
 
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>

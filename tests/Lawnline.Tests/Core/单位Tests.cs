@@ -183,8 +183,8 @@ public class 单位Tests
         var g = new 测试草坪();
         g.UI.阵营1Z科技保险公司 = true;
         g.UI.阵营2Z科技保险公司 = true;
-        var f1 = g.植物(1, 1, x => { x.标签 = "Z科技旗帜"; x.判断_占据格子 = false; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
-        var f2 = g.僵尸(1, 12, x => { x.标签 = "Z科技旗帜"; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
+        var f1 = g.站("Obj_Z科技旗帜", 1, 1, x => { x.判断_阵营 = 1; x.判断_占据格子 = false; });
+        var f2 = g.站("Obj_Z科技旗帜", 1, 9);
         g.Step();
         Component.Destroy(f1.GameObject);
         Component.Destroy(f2.GameObject);

@@ -153,3 +153,40 @@ public class 玉米狗Tests
         Assert.Equal(1, dog.判断_行);
     }
 }
+
+/// <summary>The window scene of the biters and walkers, run headless at the desktop's frame rate.</summary>
+public class 啃咬与行走场景Tests
+{
+    [Fact]
+    public void The_scene_shows_the_giant_a_chewing_flower_and_the_dog_hopping_out_and_home()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 1f / 60f;
+        host.LoadScene("场景_测试_啃咬与行走植物");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name)?.GetComponent<Data_单位主属性>();
+        var flower = At("大嘴花_1_4");
+        var dog = At("玉米狗_2_3");
+        var banana = At("霸王蕉_4_1");
+        var imp = At("普通小鬼_霸王蕉");
+        host.StepSeconds(1.9f);
+        Assert.Empty(e.FindObjectsOfType<AI_贪食茄巨兽ai>());
+        host.StepSeconds(0.3f);
+        Assert.Single(e.FindObjectsOfType<AI_贪食茄巨兽ai>());            // the ninth tribute came at 2 s
+        Assert.Empty(e.FindObjectsOfType<AI_贪食茄贡品ai>().Where(t => !t.GameObject.IsDestroying));
+        Assert.Equal("jj", flower.状态机_状态);
+        var rows = new HashSet<int>();
+        bool flew = false;
+        for (int i = 0; i < 60 * 10; i++)
+        {
+            host.Step();
+            rows.Add(dog.判断_行);
+            flew |= dog.判断_碰撞类型 == 单位_碰撞类型.飞行;
+        }
+        Assert.True(flew);
+        Assert.Contains(3, rows);                                            // drawn out by the zombie of row 3
+        Assert.Equal(2, dog.判断_行);                                        // and home again
+        Assert.False(imp.IsAlive());                                         // crushed by the banana
+        Assert.Equal("walk", banana.状态机_状态);
+    }
+}
