@@ -12,10 +12,6 @@ public class AI_燃爆豌豆ai : AI_植物射手模板, I伤害响应
     /// <summary>Played by the death blast (and by the machine-gun's jam).</summary>
     public List<AudioClip> 音效_死亡 = new();
 
-    [NoClone] List<Data_单位主属性> 名单;
-    [NoClone] Func<Data_单位主属性, bool> 爆炸判断;
-    [NoClone] Action<Data_单位主属性> 爆炸命中;
-
     protected override float 子弹伤害 => 修正伤害;
 
     /// <summary>At 0 health it starts dying instead of going at once; it stays in its row until "DEATH".</summary>
@@ -58,24 +54,11 @@ public class AI_燃爆豌豆ai : AI_植物射手模板, I伤害响应
     }
 
     /// <summary>
-    /// The death blast: the camera shakes, a death clip plays, and every living unit of the plant's own
-    /// camp in its row and the two beside it, seen by units, on the ground, low, flat, low in the air or
-    /// flying (not underground, not without collision), within 4 in x after its thickness, takes 1000 ×
-    /// the damage modifier on its armour and the same on its body. How a unit of its own camp takes it
-    /// (exemptions from friendly damage) is the damage pipeline's.
+    /// The death blast (the blast family's, <see cref="单位工具.同阵营爆炸"/>): the camera shakes, a death clip
+    /// plays, and every living unit of the plant's own camp in its row and the two beside it, seen by
+    /// units, on the ground or above it (not underground, not without collision), within 4 in x after its
+    /// thickness, takes 1000 × the damage modifier on its armour and the same on its body. How a unit of
+    /// its own camp takes it (exemptions from friendly damage) is the damage pipeline's.
     /// </summary>
-    void 死亡爆炸()
-    {
-        var cam = Mannger_镜头管理器.GetMannger;
-        if (cam.IsAlive()) cam.震动(0.2f);
-        音效_死亡.随机播放();
-        爆炸判断 ??= 判断_爆炸目标;
-        爆炸命中 ??= u => 单位工具.爆炸伤害(GameObject, u, 1000f * Data_主属性.属性修正_伤害值, 伤害_攻击类型.爆炸, 伤害_属性类型.物理);
-        单位工具.三行遍历(Data_主属性.判断_行, 名单 ??= new List<Data_单位主属性>(32), 爆炸判断, 爆炸命中);
-    }
-
-    bool 判断_爆炸目标(Data_单位主属性 u) =>
-        u.生命值_当前值 > 0f && u.判断_阵营 == Data_主属性.判断_阵营 && !u.特性_无法被单位检测
-        && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行)
-        && 单位工具.X边缘距离(Transform.Position.X, u) <= 4f;
+    void 死亡爆炸() => 死亡爆炸(4f, 1000f * Data_主属性.属性修正_伤害值, 音效_死亡);
 }

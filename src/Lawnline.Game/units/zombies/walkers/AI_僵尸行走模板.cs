@@ -12,8 +12,9 @@ namespace Lawnline.Game;
 /// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
 /// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
 /// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
-/// a door carried in front), the bleed, the walk step, the bite, the state classes, the time scale of a
-/// state, the target test and extra frame events.
+/// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
+/// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
+/// test and extra frame events.
 /// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
 /// wear stages: 0 intact, 1 gone); it only moves forward.
 /// </remarks>
@@ -47,6 +48,8 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     protected virtual bool 恢复时断臂无声 => false;
     /// <summary>Health lost per second of game time while headless.</summary>
     protected virtual float 流血速度 => 30f;
+    /// <summary>The last limb stage at which the zombie still bites and its "ATTACK" still sounds and flashes.</summary>
+    protected virtual int 啃食阶段上限 => 1;
 
     /// <summary>The slot of the armour the kind wears; null for a kind without armour (no armour step).</summary>
     protected virtual string 防具槽 => null;
@@ -119,7 +122,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         音效_断肢.随机播放();
         if (a.无尽创建) return;
         防具掉落();
-        if (持门) a.状态机_状态 = "stand";
+        if (持门) 设置状态("stand");
     }
 
     /// <summary>Drops the kind's armour debris (<see cref="掉落"/>), at its own placement.</summary>
@@ -183,8 +186,9 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>
-    /// After the head loss: a kind that wears armour loses it with the head (its value becomes 0), so the
-    /// next frame's armour step drops it, with its sound and debris, as if it had been knocked off.
+    /// Runs at the end of the head loss, in the same frame. A kind that wears armour loses it with the head
+    /// (its value becomes 0), so the next frame's armour step drops it, with its sound and debris, as if it
+    /// had been knocked off.
     /// </summary>
     protected virtual void 断头之后()
     {
@@ -201,7 +205,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (!(a.生命值_当前值 <= 0f)) return;
-        a.状态机_状态 = "death";
+        设置状态("death");
         a.生命值_临界状态 = 3;
     }
 
@@ -209,22 +213,8 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base,
     /// and x ahead of its middle (in world units along its facing).
     /// </summary>
-    protected void 掉落(GameObject 模板, float h, float x = 0f)
-    {
-        if (模板 == null) return;
-        var a = Data_主属性;
-        var p = Transform.Position;
-        var d = Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
-        if (d == null) return;
-        float size = a.属性修正_尺寸;
-        if (d.图像 != null)
-        {
-            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
-            d.图像.LocalPosition = new Vector3(a.判断_当前方向 * x, a.判断_高度 + size * h, 0f);
-        }
-        d.Y落点 = p.Y;
-        d.尺寸 = size;
-    }
+    protected void 掉落(GameObject 模板, float h, float x = 0f) =>
+        单位工具.掉落碎片(Data_主属性, 模板, Data_主属性.判断_当前方向 * x, Data_主属性.属性修正_尺寸 * h);
 
     // =================================================================== state machine
 
@@ -272,7 +262,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
                 break;
             case "attack":
                 if (a.特征_无法攻击 || a.判断_当前目标 == null) 设置状态("stand");
-                else if (a.生命值_临界状态 <= 1) 行动_啃食();
+                else if (a.生命值_临界状态 <= 啃食阶段上限) 行动_啃食();
                 break;
         }
     }
@@ -377,13 +367,13 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// </summary>
     protected void 防具撞击(object[] A, List<AudioClip> 音效, bool 仅前方)
     {
-        if (A == null || A.Length < 6 || A[3] is not 伤害_弹药类型 t) return;
+        if (A == null || A.Length < 4 || A[3] is not 伤害_弹药类型 t) return;
         if (t is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
         var a = Data_主属性;
         if (!(a.防具_当前值 > 0f)) return;
         if (仅前方 && a.判断_当前方向 != 0f)
         {
-            if (A[5] is not GameObject 攻击者 || 攻击者.IsDestroyed) return;
+            if (A.Length < 6 || A[5] is not GameObject 攻击者 || 攻击者.IsDestroyed) return;
             float ax = 攻击者.Transform.Position.X, x = Transform.Position.X;
             if (a.判断_当前方向 > 0f ? !(ax > x) : !(ax < x)) return;
         }
@@ -399,7 +389,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         {
             case "ATTACK":
                 var t = a.判断_当前目标;
-                if (t == null || !t.IsAlive() || a.生命值_临界状态 > 1) break;
+                if (t == null || !t.IsAlive() || a.生命值_临界状态 > 啃食阶段上限) break;
                 (t.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击).随机播放();
                 输出.输出_状态(t.GameObject, "受伤", 0.1f);
                 break;

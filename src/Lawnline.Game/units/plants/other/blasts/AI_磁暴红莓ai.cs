@@ -12,9 +12,8 @@ public sealed class AI_磁暴红莓ai : AI_植物行为模板
     /// <summary>The magnetic pull created on "ATTACK".</summary>
     public GameObject 物体_子弹;
 
-    [NoClone] List<Data_单位主属性> 名单;
     [NoClone] Func<Data_单位主属性, bool> 捕获判断;
-    [NoClone] Action<Data_单位主属性> 捕获;
+    [NoClone] Action<Data_单位主属性, int> 捕获;
     [NoClone] TX_磁暴红莓电磁 电磁;
 
     protected override bool 使用目标扫描 => false;
@@ -56,15 +55,14 @@ public sealed class AI_磁暴红莓ai : AI_植物行为模板
     /// <summary>The capture: the pull's list is filled, in walk order, before the pull starts.</summary>
     protected override void 事件_攻击()
     {
-        var cam = Mannger_镜头管理器.GetMannger;
-        if (cam.IsAlive()) cam.震动(0.2f);
+        单位工具.震动(0.2f);
         音效_攻击.随机播放();
         if (物体_子弹 == null) return;
         电磁 = Instantiate(物体_子弹, Transform.Position).GetComponent<TX_磁暴红莓电磁>();
         if (电磁 == null) return;
         捕获判断 ??= 判断_目标判断;
-        捕获 ??= u => 电磁.Obj.Add(u);
-        单位工具.三行遍历(Data_主属性.判断_行, 名单 ??= new List<Data_单位主属性>(32), 捕获判断, 捕获);
+        捕获 ??= (u, _) => 电磁.Obj.Add(u);
+        爆炸行走(单位工具.行_三行, 捕获判断, 捕获);
         电磁 = null;
     }
 
@@ -77,7 +75,7 @@ public sealed class AI_磁暴红莓ai : AI_植物行为模板
     {
         var a = Data_主属性;
         if (!(d.生命值_当前值 > 0f) || d.判断_阵营 == a.判断_阵营 || d.特性_无法被单位检测) return false;
-        if (d.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行)) return false;
+        if (!单位工具.地面以上(d.判断_碰撞类型)) return false;
         if (单位工具.X边缘距离(Transform.Position.X, d) > a.攻击_范围 * a.属性修正_尺寸) return false;
         if (d.判断_Boss || !(d.移动_移动速度 > 0f) || d.判断_占据格子) return false;
         return d.特性_金属 || d.特性_金属绑定物 || (d.防具_当前值 > 0f && d.防具_特性_金属);
