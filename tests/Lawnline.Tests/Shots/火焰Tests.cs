@@ -436,3 +436,34 @@ public class 燃爆种植Tests
         _ = k;
     }
 }
+
+public class 护甲与火焰场景Tests
+{
+    [Fact]
+    public void The_window_scene_shows_worn_armour_the_fire_peas_splashing_and_the_magnet_pulling()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 0.02f;
+        host.LoadScene("场景_测试_护甲与火焰");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name)?.GetComponent<Data_单位主属性>();
+        var cone = At("路障僵尸_2");
+        var bucket = At("铁桶僵尸_4");
+        var door = At("铁栅门僵尸_3");
+        host.Step();
+        Assert.Equal(1, cone.Data_Arm.GetSlot("路障").DisplayIndex);       // worn from the start
+        Assert.Equal("walk_zl0", door.Data_Arm.CurrentAnimation);
+        bool fire = false, pulled = false;
+        for (int i = 0; i < 400 && !(fire && pulled); i++)
+        {
+            host.Step();
+            fire |= e.FindObjectsOfType<BAI_火焰豌豆子弹ai>().Any();
+            pulled |= bucket.状态_电磁 > 0f;
+        }
+        Assert.True(fire);                                                 // a pea went through the torch stump
+        Assert.True(pulled);                                               // the magnet berry caught the bucket
+        host.StepSeconds(3f);
+        Assert.True(cone.生命值_当前值 < cone.生命值_上限值 || cone.防具_当前值 < 200f);
+    }
+}
+

@@ -42,6 +42,6 @@ public abstract class BAI_火焰子弹模板 : BAI_直线子弹模板
             输出.输出_状态(v.GameObject, "受伤", 0.1f);
             解冻(v);
         }
-        list.Clear();
+        归还(list);
     }
 }

@@ -32,7 +32,7 @@ public sealed class BAI_火龙果炮子弹ai : BAI_直线子弹模板
             输出.输出_状态(v.GameObject, "受伤", 0.1f);
             解冻(v);
         }
-        list.Clear();
+        归还(list);
     }
 
     /// <summary>On front-only armour the armour takes the amount by itself, and the body's hit then pierces it.</summary>

@@ -23,7 +23,8 @@ public abstract class BAI_直线子弹模板 : Component
     [NoClone] SortingGroup 排序组;
     /// <summary>The collider's own height and y offset, and the y of the last sweep.</summary>
     [NoClone] float 碰撞高度, 碰撞Y偏移, 上次Y;
-    [NoClone] List<Data_单位主属性> 名单;
+    /// <summary>The splashes' working list, shared by the shots of a thread (taken while a splash walks it).</summary>
+    [ThreadStatic] static List<Data_单位主属性> 共用名单;
 
     protected static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -190,17 +191,25 @@ public abstract class BAI_直线子弹模板 : Component
     }
 
     /// <summary>
-    /// A copy of the list of the shot's row into the shot's own working list, for a splash that walks it
-    /// while it hits; empty when the shot is in no row (row 0, a shot whose shooter left its row unset).
+    /// A copy of the list of the shot's row, for a splash that walks it while it hits; empty when the shot is
+    /// in no row (row 0, a shot whose shooter left its row unset). The list is a working list shared by the
+    /// shots (a splash set off inside another gets one of its own): give it back with <see cref="归还"/>.
     /// </summary>
     protected List<Data_单位主属性> 本行副本()
     {
-        var list = 名单 ??= new List<Data_单位主属性>(32);
-        list.Clear();
+        var list = 共用名单 ?? new List<Data_单位主属性>(32);
+        共用名单 = null;
         var m = Mannger_游戏管理器.GetMannger;
         var row = m.IsAlive() ? m.单位集_获取(Data_主属性.判断_行) : null;
         if (row != null) list.AddRange(row);
         return list;
+    }
+
+    /// <summary>Empties a working list taken by <see cref="本行副本"/> and gives it back.</summary>
+    protected static void 归还(List<Data_单位主属性> list)
+    {
+        list.Clear();
+        共用名单 = list;
     }
 
     /// <summary>The splash test: the hit test, within the radius in x (less the unit's thickness), in the shot's row.</summary>
