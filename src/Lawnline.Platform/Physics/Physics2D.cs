@@ -338,6 +338,26 @@ public sealed class Physics2D
     /// <summary>True when the two colliders are in contact since the last fixed step.</summary>
     public bool InContact(BoxCollider a, BoxCollider b) => HasContact(Key(a, b));
 
+    /// <summary>
+    /// Forgets the collider's contacts without reporting their exits, so the next fixed step reports an enter
+    /// for every box it still meets, as if they had just met. (Switching a collider off and on within one step
+    /// changes nothing: the step only sees it on.) Contacts are computed after the fixed updates of a step, so
+    /// a call from a fixed update is answered in the same step.
+    /// </summary>
+    public void ForgetContacts(BoxCollider c)
+    {
+        if (c == null) return;
+        int w = 0;
+        for (int i = 0; i < contactCount; i++)
+        {
+            if (contacts[i].A == c || contacts[i].B == c) continue;
+            contactKeys[w] = contactKeys[i];
+            contacts[w++] = contacts[i];
+        }
+        Array.Clear(contacts, w, contactCount - w);
+        contactCount = w;
+    }
+
     // ------------------------------------------------------------ queries
 
     static long CellKey(int cx, int cy) => ((long)cx << 32) ^ (uint)cy;
