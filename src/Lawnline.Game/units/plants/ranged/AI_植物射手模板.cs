@@ -85,15 +85,17 @@ public abstract class AI_植物射手模板 : AI_植物模板
     }
 
     /// <summary>
-    /// Creates the projectile at (x + offset, y, z) with no rotation, flying along <paramref name="方向"/>,
-    /// and fills its attribute record; the fields not written keep the projectile template's values.
+    /// Creates the projectile (<see cref="物体_子弹"/>, or another template of the kind's) at (x + offset, y, z)
+    /// with no rotation, flying along <paramref name="方向"/>, and fills its attribute record; the fields not
+    /// written keep the projectile template's values.
     /// </summary>
-    protected Data_子弹主属性 发射(float 偏移, float 方向)
+    protected Data_子弹主属性 发射(float 偏移, float 方向, GameObject 模板 = null)
     {
-        if (物体_子弹 == null) return null;
+        模板 ??= 物体_子弹;
+        if (模板 == null) return null;
         var a = Data_主属性;
         var p = Transform.Position;
-        var go = Instantiate(物体_子弹, new Vector3(p.X + 偏移, p.Y, p.Z));
+        var go = Instantiate(模板, new Vector3(p.X + 偏移, p.Y, p.Z));
         var b = go.GetComponent<Data_子弹主属性>();
         float size = a.属性修正_尺寸;
         go.Transform.LocalScale = new Vector3(size * 方向, size, size);
