@@ -19,6 +19,9 @@ public sealed class BAI_焰皇花子弹ai : BAI_直线子弹模板
     /// <summary>Within this distance of the centre a unit takes the full damage.</summary>
     const float 全伤距离 = 2f;
 
+    /// <summary>Its hits make no sound of their own: no clip is asked for.</summary>
+    public override string Validate() => null;
+
     protected override void 行动_物理步()
     {
         var b = Data_主属性;
