@@ -121,7 +121,13 @@ public sealed class AI_西瓜迫击炮ai : AI_投掷模板, I种植后
         float aimY = off == 1 ? rp.Y - 3f : off == -1 ? rp.Y + 2.5f : rp.Y;
         float k = b.判断_速度倍率;
         float speed = b.移动_移动速度 = k * 0.95f * MathF.Abs(b.Transform.Position.X - aimX);
-        float dy = aimY - Transform.Position.Y;
-        b.移动_方向 = new Vector2(a.判断_当前方向, speed > 0f ? k * dy / speed : 0f);
+        b.移动_方向 = 地面方向(a.判断_当前方向, k, speed, aimY - Transform.Position.Y);
     }
+
+    /// <summary>
+    /// The ground direction of a shell that covers <paramref name="dy"/> in y in the 1/k seconds of its fall
+    /// while it moves at <paramref name="速度"/> along its facing: (facing, k × dy / speed); with no speed
+    /// (aimed straight up) no vertical movement either.
+    /// </summary>
+    public static Vector2 地面方向(float 方向, float k, float 速度, float dy) => new(方向, 速度 > 0f ? k * dy / 速度 : 0f);
 }
