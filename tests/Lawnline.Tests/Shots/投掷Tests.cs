@@ -132,6 +132,23 @@ public class 投掷Tests
         Assert.Equal(10000f - 32f, bystander.生命值_当前值);
     }
 
+    [Fact]
+    public void A_shell_without_a_target_that_first_meets_a_unit_high_above_it_lands_on_it_once_it_comes_down()
+    {
+        var g = new 射击草坪();
+        // a short unit, first met while the shell is still above its window
+        var z = g.靶子(1, 4.3f, u => { 耐打(u); u.判断_身高 = 0.5f; });
+        g.Step();
+        // k 0.8: the step that comes below 0.3 is still above the ground (at about 0.22)
+        var shell = 抛(g, "BT_子弹_西瓜投手", -5f, 1, 5f, k: 0.8f);
+        var ai = shell.GetComponent<BAI_投掷子弹模板>();
+        g.Seconds(2f);
+        // its contacts were reported anew at 0.3 above the ground: the main hit, not the splash
+        Assert.True(ai.重判定);
+        Assert.Same(z, shell.判断_当前目标);
+        Assert.Equal(10000f - 80f, z.生命值_当前值);
+    }
+
     // =================================================================== splash
 
     [Fact]
