@@ -219,6 +219,25 @@ public class 瞄准Tests
         Assert.NotEqual("attack", f.状态机_状态);
     }
 
+    [Theory]
+    [InlineData("场景_关卡_前院白天")]
+    [InlineData("场景_关卡_后院白天")]
+    [InlineData("场景_关卡_郊外黑夜本末倒置")]
+    [InlineData("场景_沙盒")]
+    public void Every_battle_scene_has_a_play_area_over_all_its_cells_that_meets_no_unit(string scene)
+    {
+        var ui = new Lawnline.Tests.Flow.界面操作(scene, Lawnline.Tests.Flow.界面操作.存档());
+        ui.Host.Step(5);
+        var e = ui.E;
+        int layer = e.Physics.NameToLayer("场景范围");
+        var area = e.FindObjectsOfType<BoxCollider>().Where(c => c.GameObject.Layer == layer).ToList();
+        var box = Assert.Single(area);
+        Assert.False(box.IsTrigger);
+        var cells = e.FindGameObjectsWithTag("地图格子");
+        Assert.NotEmpty(cells);
+        Assert.All(cells, c => Assert.True(box.OverlapsPoint(new Vector2(c.Transform.Position.X, c.Transform.Position.Y)), c.Name));
+    }
+
     [Fact]
     public void The_fire_field_hits_every_half_second_fully_within_2_of_its_centre_and_half_beyond_thaws_and_ends_at_ten_seconds()
     {
