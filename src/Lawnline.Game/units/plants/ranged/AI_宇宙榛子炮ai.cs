@@ -51,7 +51,7 @@ public sealed class AI_宇宙榛子炮ai : AI_植物射手模板, I点击响应
         var tpl = big ? 物体_子弹2 : 物体_子弹;
         (big ? 音效_攻击2 : 音效_攻击).随机播放();
         float h = tpl?.GetComponent<Data_子弹主属性>()?.判断_高度 ?? 0f;
-        var b = 发射(a.判断_当前方向, a.判断_当前方向, tpl);
+        var b = 发射(tpl, a.判断_当前方向, a.判断_当前方向);
         if (b != null)
         {
             b.攻击_伤害值 = 修正伤害 * e;

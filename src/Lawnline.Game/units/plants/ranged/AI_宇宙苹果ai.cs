@@ -71,7 +71,7 @@ public sealed class AI_宇宙苹果ai : AI_植物射手模板
     void 射出(GameObject tpl, int 次数, float 倍数, float 速度)
     {
         float h = tpl?.GetComponent<Data_子弹主属性>()?.判断_高度 ?? 0f;
-        var b = 发射(Data_主属性.判断_当前方向, Data_主属性.判断_当前方向, tpl);
+        var b = 发射(tpl, Data_主属性.判断_当前方向, Data_主属性.判断_当前方向);
         if (b == null) return;
         b.攻击_伤害值 = 修正伤害 * 倍数;
         b.生命值_上限值 = b.生命值_当前值 = 次数;

@@ -128,7 +128,7 @@ public abstract class AI_投掷模板 : AI_植物射手模板
     {
         var a = Data_主属性;
         float dir = a.判断_当前方向;
-        var b = 发射(0f, dir, 模板);
+        var b = 发射(模板 ?? 物体_子弹, 0f, dir);
         if (b == null) return null;
         b.判断_当前方向 = dir;
         b.判断_当前目标 = 目标;
