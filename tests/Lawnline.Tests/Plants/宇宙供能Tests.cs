@@ -64,13 +64,19 @@ public class 宇宙供能Tests
         var x = g.测试植物(r, c, 宇宙(单位 == "no capacity" ? 0 : 3, 单位 == "full ally" ? 3 : 0, u =>
         {
             if (单位 == "enemy") u.判断_阵营 = 2;
+            if (单位 == "hidden ally") u.状态_潜行 = 1f;
         }));
         g.Step();
-        if (单位 == "hidden ally") x.状态_潜行 = 1f;
         int before = x.宇宙能量_当前值;
-        g.Seconds(3f);
+        bool attacked = false;
+        for (int i = 0; i < 150; i++)
+        {
+            g.Step();
+            attacked |= f.状态机_状态 == "attack";
+        }
         Assert.Equal(fed ? before + 1 : before, x.宇宙能量_当前值);
         Assert.Equal(fed ? 0 : 1, f.宇宙能量_当前值);
+        Assert.Equal(fed, attacked);      // with room itself, it never takes itself for a target
     }
 
     [Fact]

@@ -427,4 +427,26 @@ public class 投掷Tests
         Assert.Equal(0f, enemy.状态_小弟芽BUFF);
         Assert.Equal(10000f, enemy.生命值_当前值);
     }
+
+    // =================================================================== the window scene
+
+    [Fact]
+    public void The_window_scene_shows_shells_in_flight_the_energy_lights_on_the_fire_field_and_the_aim()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 1f / 60f;
+        host.LoadScene("场景_测试_投掷与宇宙");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name)?.GetComponent<Data_单位主属性>();
+        host.Step(40);
+        Assert.Contains(e.FindObjectsOfType<BAI_投掷子弹模板>(), b => b.Data_主属性.生命值_当前值 > 0f && b.Data_主属性.判断_高度 > 1f);
+        Assert.InRange(At("宇宙榛子炮_3_3").Data_Arm.GetSlot("能量槽1").DisplayIndex, 4, 5);   // the gourd feeds it
+        Assert.Equal(1, At("宇宙苹果_3_4").Data_Arm.GetSlot("指示灯1").DisplayIndex);
+        Assert.Equal(1, At("宇宙坚果_1_6").Data_Arm.GetSlot("灯1").DisplayIndex);
+        Assert.Equal(0, At("宇宙葫芦_3_2").Data_Arm.GetSlot("能量1").DisplayIndex);
+        Assert.Single(e.FindObjectsOfType<BAI_焰皇花子弹ai>());
+        Assert.NotEmpty(e.FindObjectsOfType<TX_狙击豌豆瞄准标志>());
+        host.StepSeconds(4f);
+        Assert.True(At("大锤菇_2_4").状态_小弟芽BUFF > 0f);
+    }
 }
