@@ -445,6 +445,7 @@ public sealed partial class Engine
                     if (c.awoken && MethodCache.GetCallbacks(c.GetType()).Destroy) SafeOnDestroy(c);
                     c.destroyed = true;
                     c.OnUnregister(this);
+                    if (c.invokeHead != 0) Scheduler.DropTarget(c);
                     c.GameObject.components.Remove(c);
                     listsDirty = true;
                 }
@@ -488,7 +489,12 @@ public sealed partial class Engine
         ObjectsDestroyed++;
         o.destroyed = true;
         o.destroyRequested = true;
-        foreach (var c in o.components) { c.destroyed = true; c.OnUnregister(this); }
+        foreach (var c in o.components)
+        {
+            c.destroyed = true;
+            c.OnUnregister(this);
+            if (c.invokeHead != 0) Scheduler.DropTarget(c);
+        }
         Physics.OnObjectDestroyed(o);
         foreach (var ch in o.Transform.children) MarkDestroyed(ch.GameObject);
     }
@@ -501,7 +507,6 @@ public sealed partial class Engine
         lateUpdaters.RemoveAll(c => c.destroyed);
         fixedUpdaters.RemoveAll(c => c.destroyed);
         pendingStart.RemoveAll(c => c.destroyed);
-        Scheduler.DropDestroyed();
         Physics.DropDestroyed();
         Animation.DropDestroyed();
         Rendering.DropDestroyed();
