@@ -35,7 +35,12 @@ public sealed class Mannger_游戏管理器 : Component
     const int 总单位集最小清理点 = 1024, 行最小清理点 = 128;
     static readonly Predicate<Data_单位主属性> 已销毁 = static u => !u.IsAlive();
 
-    public override void Awake() => GetMannger = this;
+    public override void Awake()
+    {
+        GetMannger = this;
+        视图 = new 敌方视图[7, 视图阵营数];
+        行版本 = new long[7];
+    }
 
     /// <summary>The row list of row 1 to 6; null for any other row.</summary>
     public List<Data_单位主属性> 单位集_获取(int i) => i switch
@@ -53,11 +58,71 @@ public sealed class Mannger_游戏管理器 : Component
     public void 单位集_添加(int i, Data_单位主属性 unit)
     {
         unit.GameObject.Layer = 12;
-        单位集_获取(i)?.Add(unit);
+        var row = 单位集_获取(i);
+        if (row == null) return;
+        row.Add(unit);
+        敌方视图_添加(i, row, unit);
     }
 
     /// <summary>Removes the first occurrence of the unit from row i's list; the layer stays.</summary>
-    public void 单位集_删除(int i, Data_单位主属性 unit) => 单位集_获取(i)?.Remove(unit);
+    public void 单位集_删除(int i, Data_单位主属性 unit)
+    {
+        var row = 单位集_获取(i);
+        if (row != null && row.Remove(unit)) 行版本[i]++;
+    }
+
+    // =================================================================== enemy views of the rows
+
+    /// <summary>Camps 0 to 3 have enemy views; a unit of any other camp reads the whole row.</summary>
+    const int 视图阵营数 = 4;
+
+    sealed class 敌方视图
+    {
+        public readonly List<Data_单位主属性> 单位 = new(64);
+        public long 行版本 = -1, 阵营版本 = -1;
+        public int 行长度 = -1;
+    }
+
+    /// <summary>Per row (1 to 6) and camp, the view (made by each manager for itself when it awakes).</summary>
+    [NoClone] 敌方视图[,] 视图;
+    /// <summary>Per row, a count of the changes of its list other than appending.</summary>
+    [NoClone] long[] 行版本;
+
+    /// <summary>
+    /// The units of row i's list whose camp is not <paramref name="阵营"/>, in the list's order (destroyed
+    /// entries included, as in the list): what a scan that only takes enemies needs to look at, so that a
+    /// row crowded with the scanner's own camp does not make every scan walk all of it. The view follows
+    /// the list (kept up by <see cref="单位集_添加"/>, <see cref="单位集_删除"/> and the clean-up) and the
+    /// units' camps; a camp without a view gets the whole list. Null for a row without a list.
+    /// </summary>
+    public List<Data_单位主属性> 单位集_敌方(int i, int 阵营)
+    {
+        var row = 单位集_获取(i);
+        if (row == null || (uint)阵营 >= 视图阵营数) return row;
+        var v = 视图[i, 阵营] ??= new 敌方视图();
+        if (v.行版本 != 行版本[i] || v.阵营版本 != Data_单位主属性.阵营版本 || v.行长度 != row.Count)
+        {
+            v.单位.Clear();
+            for (int k = 0; k < row.Count; k++)
+                if (row[k].判断_阵营 != 阵营) v.单位.Add(row[k]);
+            v.行版本 = 行版本[i];
+            v.阵营版本 = Data_单位主属性.阵营版本;
+            v.行长度 = row.Count;
+        }
+        return v.单位;
+    }
+
+    /// <summary>A unit appended to row i's list joins the views that are up to date; the others are built again when read.</summary>
+    void 敌方视图_添加(int i, List<Data_单位主属性> row, Data_单位主属性 unit)
+    {
+        for (int c = 0; c < 视图阵营数; c++)
+        {
+            var v = 视图[i, c];
+            if (v == null || v.行版本 != 行版本[i] || v.阵营版本 != Data_单位主属性.阵营版本 || v.行长度 != row.Count - 1) continue;
+            if (unit.判断_阵营 != c) v.单位.Add(unit);
+            v.行长度 = row.Count;
+        }
+    }
 
     /// <summary>
     /// Starts a behaviour's repeating target scan <c>行动_目标集判断</c> at the shared phase and advances
@@ -115,6 +180,7 @@ public sealed class Mannger_游戏管理器 : Component
     {
         if (list.Count < 清理点[i]) return;
         list.RemoveAll(已销毁);
+        if (i > 0) 行版本[i]++;
         清理点[i] = Math.Max(最小, 2 * list.Count);
     }
 }
