@@ -8,13 +8,21 @@ namespace Lawnline.Bench;
 /// at 1/60 s. After a warm-up it times every game frame and reports the mean and 99th percentile, the
 /// bytes allocated per frame (all frames, and the frames in which no object was created or destroyed,
 /// which should allocate nothing), the objects created per frame, and the peak memory.
+/// <c>--scale</c> runs 1,000 and 10,000 zombies and <c>--crowd</c> 500 and 5,000 zombies piled in one cell
+/// against a wall, back to back, and prints how much more the larger frame costs (10× the units should
+/// cost at most 10× the time).
 /// </summary>
 public static class StressBench
 {
+    /// <summary>What one run measured.</summary>
+    sealed record Result(int Population, double Mean, double Median, double LoopBytesPerFrame);
+
     public static int Run(string[] args)
     {
-        int warmup = Program.IntOption(args, "--warmup", 3600);
-        int frames = Program.IntOption(args, "--frames", 3600);
+        bool scale = Array.IndexOf(args, "--scale") >= 0, crowd = Array.IndexOf(args, "--crowd") >= 0;
+        int runs = scale || crowd ? 600 : 3600;
+        int warmup = Program.IntOption(args, "--warmup", runs);
+        int frames = Program.IntOption(args, "--frames", runs);
         int seed = Program.IntOption(args, "--seed", 7);
         int only = Program.IntOption(args, "--zombies", 0);
         bool profile = Array.IndexOf(args, "--profile") >= 0;
@@ -22,18 +30,31 @@ public static class StressBench
         string plant = pi >= 0 && pi + 1 < args.Length ? args[pi + 1] : null;
 
         var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
-        var layout = StressLawn.Stress(0);
+        var layout = crowd ? StressLawn.Crowd(0) : StressLawn.Stress(0);
         if (plant != null) layout.Plants = new[] { plant };
-        Console.WriteLine($"stress: {StressLawn.Rows} rows, {StressLawn.Rows * StressLawn.Columns} × {string.Join("/", layout.Plants)} ({layout.Toughness}× their health), zombies {string.Join("/", layout.Zombies)}; frame 1/60 s; {warmup} warm-up and {frames} measured frames");
-        foreach (int n in only > 0 ? new[] { only } : new[] { 300, 1000 })
+        int[] sizes = only > 0 ? new[] { only } : scale ? new[] { 1000, 10000 } : crowd ? new[] { 500, 5000 } : new[] { 300, 1000 };
+        string where = crowd ? $"every zombie piled in row {layout.Crowd.Value.Row + 1}, column {layout.Crowd.Value.Column + 1} against one {layout.Plants[0]} ({layout.Toughness}× its health)"
+            : $"{StressLawn.Rows * StressLawn.Columns} × {string.Join("/", layout.Plants)} ({layout.Toughness}× their health)";
+        Console.WriteLine($"stress: {StressLawn.Rows} rows, {where}, zombies {string.Join("/", layout.Zombies)}; frame 1/60 s; {warmup} warm-up and {frames} measured frames");
+        var results = new List<Result>();
+        foreach (int n in sizes)
         {
             layout.Population = n;
-            RunOne(data, layout, warmup, frames, seed, profile);
+            results.Add(RunOne(data, layout, warmup, frames, seed, profile));
+        }
+        if (results.Count == 2)
+        {
+            var (a, b) = (results[0], results[1]);
+            double units = (double)b.Population / a.Population;
+            Console.WriteLine();
+            Console.WriteLine($"{(crowd ? "crowd" : "scale")}: {b.Population} zombies cost {b.Mean / a.Mean:0.00}× the mean frame of {a.Population} ({b.Median / a.Median:0.00}× the median) for {units:0}× the zombies; "
+                + $"per zombie {1000 * a.Mean / a.Population:0.00} µs → {1000 * b.Mean / b.Population:0.00} µs a frame; "
+                + $"{a.LoopBytesPerFrame:0.0} B and {b.LoopBytesPerFrame:0.0} B a frame besides created objects");
         }
         return 0;
     }
 
-    static void RunOne(DataSet data, StressLawn.Layout layout, int warmup, int frames, int seed, bool profile)
+    static Result RunOne(DataSet data, StressLawn.Layout layout, int warmup, int frames, int seed, bool profile)
     {
         int population = layout.Population;
         var lawn = new StressLawn(data, layout, seed);
@@ -85,12 +106,13 @@ public static class StressBench
         Console.WriteLine();
         Console.WriteLine($"{population} zombies: {objects / frames} objects, {colliders / frames} colliders on average; zombies biting {sb / samples}, walking {sw / samples}, dying {sd / samples}; {plantsAlive / samples} plants standing, {shots / samples} shots in flight");
         Console.WriteLine($"  per second: {lawn.ZombiesDied / secs:0.0} zombies died, {lawn.ZombiesEscaped / secs:0.0} got through, {lawn.PlantsEaten / secs:0.0} plants eaten; {(double)created / frames:0.00} objects created and {(double)destroyed / frames:0.00} removed per frame (shots, sounds, debris, spawns)");
-        Console.WriteLine($"  frame (Engine.Step): {step.Summary()}");
+        Console.WriteLine($"  frame (Engine.Step): {step.Summary()}, median {step.Percentile(50):0.000} ms");
         Console.WriteLine($"  allocated per frame: {(double)bytes / frames:0} B, of which {(double)lifeBytes / frames:0} B creating, starting and removing objects ({(created == 0 ? 0 : (double)lifeBytes / created):0} B an object) and {(double)(bytes - lifeBytes) / frames:0.0} B by the rest of the frame (worst frame {worstLoop} B)");
         Console.WriteLine($"  memory: managed heap peak {peakHeap / 1048576.0:0.0} MiB; process peak working set {proc.PeakWorkingSet64 / 1048576.0:0.0} MiB; gen-0 collections {gcs0}, gen-2 {gcs2} while measuring");
         engine.Profile = null;
         if (frameProfile != null) ProfileReport.Print(frameProfile);
         if (profile) Profile(lawn);
+        return new Result(population, step.Mean, step.Percentile(50), (double)(bytes - lifeBytes) / frames);
     }
 
     /// <summary><c>draw --lawn</c>: the stress lawn (300 zombies unless --zombies says otherwise) drawn in the desktop's window.</summary>

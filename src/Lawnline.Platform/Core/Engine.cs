@@ -240,6 +240,43 @@ public sealed partial class Engine
         go.Engine = this;
         go.Id = nextObjectId++;
         objects.Add(go);
+        TagList(go.Tag).Add(go); // the newest object: the end of its tag's list keeps creation order
+    }
+
+    // ------------------------------------------------------------------ the index by tag
+
+    /// <summary>Every object of each tag in creation order (destroyed ones until the lists are compacted).</summary>
+    readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
+    const string NullTag = "\0";
+
+    List<GameObject> TagList(string tag)
+    {
+        tag ??= NullTag;
+        if (!byTag.TryGetValue(tag, out var l)) byTag[tag] = l = new List<GameObject>(8);
+        return l;
+    }
+
+    /// <summary>A live object changed its tag: it moves to the new tag's list, at its place in creation order.</summary>
+    internal void OnTagChanged(GameObject go, string old)
+    {
+        if (go.destroyed) return;
+        var from = TagList(old);
+        int i = IndexById(from, go.Id);
+        if (i < from.Count && from[i] == go) from.RemoveAt(i);
+        var to = TagList(go.Tag);
+        to.Insert(IndexById(to, go.Id), go);
+    }
+
+    /// <summary>The first position in a list sorted by id whose object's id is not below <paramref name="id"/>.</summary>
+    static int IndexById(List<GameObject> list, long id)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (list[mid].Id < id) lo = mid + 1; else hi = mid;
+        }
+        return lo;
     }
 
     internal void RegisterComponent(Component c, bool awakeNow)
@@ -503,6 +540,7 @@ public sealed partial class Engine
     {
         listsDirty = false;
         objects.RemoveAll(o => o.destroyed);
+        foreach (var l in byTag.Values) l.RemoveAll(o => o.destroyed);
         updaters.RemoveAll(c => c.destroyed);
         lateUpdaters.RemoveAll(c => c.destroyed);
         fixedUpdaters.RemoveAll(c => c.destroyed);
@@ -562,7 +600,8 @@ public sealed partial class Engine
 
     public GameObject FindWithTag(string tag)
     {
-        foreach (var o in objects) if (!o.destroyed && o.activeInHierarchy && o.Tag == tag) return o;
+        if (!byTag.TryGetValue(tag ?? NullTag, out var l)) return null;
+        foreach (var o in l) if (!o.destroyed && o.activeInHierarchy) return o;
         return null;
     }
 
@@ -576,7 +615,8 @@ public sealed partial class Engine
     /// <summary>Adds every active object with the tag to <paramref name="results"/>, in creation order.</summary>
     public void FindGameObjectsWithTag(string tag, List<GameObject> results)
     {
-        foreach (var o in objects) if (!o.destroyed && o.activeInHierarchy && o.Tag == tag) results.Add(o);
+        if (!byTag.TryGetValue(tag ?? NullTag, out var l)) return;
+        foreach (var o in l) if (!o.destroyed && o.activeInHierarchy) results.Add(o);
     }
 
     public T FindObjectOfType<T>() where T : class
