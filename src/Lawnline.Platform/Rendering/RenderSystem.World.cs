@@ -42,6 +42,7 @@ public sealed partial class RenderSystem
     {
         if (!a.Visible || a.Data == null) return;
         a.EnsureRuntime();
+        a.EnsurePose();
         long key = SortKeyFor(a.GameObject, a.SortingOrder);
         var toWorld = a.ArmatureToWorld;
         var slots = a.slots;
