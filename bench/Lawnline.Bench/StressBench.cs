@@ -86,10 +86,10 @@ public static class StressBench
             lifeBytes += life;
             worstLoop = Math.Max(worstLoop, a1 - a0 - life);
             lawn.Keep();
-            objects += engine.Objects.Count;
-            colliders += engine.Physics.ColliderCount;
             if (i % 60 == 0)
             {
+                objects += engine.Objects.Count;
+                colliders += engine.Physics.ColliderCount;
                 peakHeap = Math.Max(peakHeap, GC.GetTotalMemory(false));
                 var (b, w, d) = lawn.ZombieStates();
                 sb += b; sw += w; sd += d;
@@ -104,7 +104,7 @@ public static class StressBench
         proc.Refresh();
 
         Console.WriteLine();
-        Console.WriteLine($"{population} zombies: {objects / frames} objects, {colliders / frames} colliders on average; zombies biting {sb / samples}, walking {sw / samples}, dying {sd / samples}; {plantsAlive / samples} plants standing, {shots / samples} shots in flight");
+        Console.WriteLine($"{population} zombies: {objects / samples} objects, {colliders / samples} colliders on average; zombies biting {sb / samples}, walking {sw / samples}, dying {sd / samples}; {plantsAlive / samples} plants standing, {shots / samples} shots in flight");
         Console.WriteLine($"  per second: {lawn.ZombiesDied / secs:0.0} zombies died, {lawn.ZombiesEscaped / secs:0.0} got through, {lawn.PlantsEaten / secs:0.0} plants eaten; {(double)created / frames:0.00} objects created and {(double)destroyed / frames:0.00} removed per frame (shots, sounds, debris, spawns)");
         Console.WriteLine($"  frame (Engine.Step): {step.Summary()}, median {step.Percentile(50):0.000} ms");
         Console.WriteLine($"  allocated per frame: {(double)bytes / frames:0} B, of which {(double)lifeBytes / frames:0} B creating, starting and removing objects ({(created == 0 ? 0 : (double)lifeBytes / created):0} B an object) and {(double)(bytes - lifeBytes) / frames:0.0} B by the rest of the frame (worst frame {worstLoop} B)");

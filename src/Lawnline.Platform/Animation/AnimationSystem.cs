@@ -8,7 +8,18 @@ public sealed class AnimationSystem
 
     internal AnimationSystem(Engine engine) { this.engine = engine; }
 
-    public int Count => armatures.Count;
+    /// <summary>The armatures registered and not destroyed.</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < armatures.Count; i++) if (!armatures[i].destroyed) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Every armature registered, in creation order; destroyed ones stay listed until the engine compacts its lists.</summary>
     public IReadOnlyList<Armature> All => armatures;
 
     internal void Register(Armature a) => armatures.Add(a);

@@ -63,6 +63,15 @@ public sealed partial class Engine
     readonly List<(GameObject obj, double due)> timedDestroy = new(64);
     readonly List<string> logHistory = new();
     bool listsDirty;
+    /// <summary>Objects and components whose destruction took effect since the lists were last compacted.</summary>
+    int deadSinceCompaction;
+    bool objectsDirty;
+    /// <summary>
+    /// The lists of objects, callbacks, colliders, armatures, renderers and widgets are compacted once this many
+    /// of their entries died, or a quarter of the objects (every reader skips destroyed entries meanwhile), so a
+    /// frame's destruction costs what was destroyed rather than a walk over every list.
+    /// </summary>
+    const int CompactionFloor = 256;
     string pendingScene;
 
     public Engine(ResourceSet resources = null, int seed = 1, KeyValueStore store = null, IAudioBackend audio = null, IAdService ads = null)
@@ -82,7 +91,16 @@ public sealed partial class Engine
         if (Resources.Settings != null) Physics.ApplySettings(Resources.Settings);
     }
 
-    public IReadOnlyList<GameObject> Objects => objects;
+    /// <summary>The objects of the scene in creation order (those whose destruction took effect are not listed).</summary>
+    public IReadOnlyList<GameObject> Objects
+    {
+        get
+        {
+            // Only this list is compacted here: the engine's other lists may be mid-walk when game code asks.
+            if (objectsDirty) { objects.RemoveAll(static o => o.destroyed); objectsDirty = false; }
+            return objects;
+        }
+    }
     public IReadOnlyList<string> LogHistory => logHistory;
 
     internal void RecordLog(string line)
@@ -461,7 +479,7 @@ public sealed partial class Engine
 
     void FlushDestroyed()
     {
-        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0 && !listsDirty) return;
+        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0) return;
         BeginLifecycle();
         try { FlushDestroyedNow(); }
         finally { EndLifecycle(); }
@@ -485,6 +503,7 @@ public sealed partial class Engine
                     if (c.invokeHead != 0) Scheduler.DropTarget(c);
                     c.GameObject.components.Remove(c);
                     listsDirty = true;
+                    deadSinceCompaction++;
                 }
             }
             if (destroyQueue.Count > 0)
@@ -495,7 +514,8 @@ public sealed partial class Engine
                 foreach (var o in batch) if (!o.destroyed) FinishDestroy(o);
             }
         }
-        if (listsDirty) CompactLists();
+        UI.DropStaleState();
+        if (listsDirty && deadSinceCompaction >= Math.Max(CompactionFloor, objects.Count / 4)) CompactLists();
     }
 
     void CallOnDestroy(GameObject o)
@@ -524,6 +544,8 @@ public sealed partial class Engine
     void MarkDestroyed(GameObject o)
     {
         ObjectsDestroyed++;
+        deadSinceCompaction++;
+        objectsDirty = true;
         o.destroyed = true;
         o.destroyRequested = true;
         foreach (var c in o.components)
@@ -539,6 +561,8 @@ public sealed partial class Engine
     void CompactLists()
     {
         listsDirty = false;
+        deadSinceCompaction = 0;
+        objectsDirty = false;
         objects.RemoveAll(o => o.destroyed);
         foreach (var l in byTag.Values) l.RemoveAll(o => o.destroyed);
         updaters.RemoveAll(c => c.destroyed);

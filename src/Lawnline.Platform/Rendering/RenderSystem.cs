@@ -45,7 +45,16 @@ public sealed partial class RenderSystem
 
     internal void Register(Component r) => renderers.Add(r);
     internal void DropDestroyed() => renderers.RemoveAll(r => r.destroyed);
-    public int RendererCount => renderers.Count;
+    /// <summary>The renderers registered and not destroyed.</summary>
+    public int RendererCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < renderers.Count; i++) if (!renderers[i].destroyed) n++;
+            return n;
+        }
+    }
 
     /// <summary>
     /// Fills <paramref name="into"/> (cleared first) with the world's items back to front: armatures (each
