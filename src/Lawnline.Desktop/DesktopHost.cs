@@ -2,6 +2,7 @@ using Lawnline.Desktop.Audio;
 using Lawnline.Desktop.Core;
 using Lawnline.Desktop.Input;
 using Lawnline.Desktop.Rendering;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lawnline.Desktop;
@@ -27,8 +28,12 @@ public sealed class DesktopHost
         this.store = store;
     }
 
-    /// <summary>Opens the window, starts <paramref name="scene"/> and runs until the window closes (or the screenshot is taken).</summary>
-    public int Run(string scene, string screenshotPath, int screenshotFrames)
+    /// <summary>
+    /// Opens the window, starts <paramref name="scene"/> and runs until the window closes, the game quits,
+    /// SIGTERM or SIGINT arrives, or <paramref name="frames"/> frames have run (0: no limit); the screenshot,
+    /// when asked for, is taken of the last frame. The store is saved on every way out.
+    /// </summary>
+    public int Run(string scene, string screenshotPath, int frames)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -36,11 +41,17 @@ public sealed class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("error: the window could not be opened (is there a display?)");
+            store.Dispose();
             return 3;
         }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+
+        // A termination request ends the loop like closing the window, so the store is saved on the way out.
+        int stopSignal = 0;
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; Volatile.Write(ref stopSignal, 15); });
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; Volatile.Write(ref stopSignal, 2); });
 
         var fonts = new FontLibrary(FontLibrary.DefaultPath());
         var renderer = new SceneRenderer(fonts);
@@ -48,16 +59,17 @@ public sealed class DesktopHost
         var input = new RaylibInput();
         var engine = new Engine(resources, Environment.TickCount, store, (IAudioBackend)audio ?? new SilentAudioBackend());
         int code = 0;
-        // A settings file that could not be read was reported in the log by the store; say so on screen once.
-        if (store.TakeLoadProblem() != null) renderer.Overlay.ShowNotice(HostOverlay.StoreNotice, 0);
         try
         {
+            // A settings file that could not be read, or a folder that cannot be written, is said on screen once.
+            renderer.Overlay.Watch(store, 0);
             engine.LoadSceneNow(scene);
             Log.Write($"scene '{scene}'");
-            int frames = 0;
+            int frame = 0;
             double lastSave = 0;
             while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
             {
+                if (Volatile.Read(ref stopSignal) != 0) { Log.Write($"signal {Volatile.Read(ref stopSignal)}: saving and closing"); break; }
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
                 var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Write(engine.Input, box);
@@ -65,16 +77,19 @@ public sealed class DesktopHost
                 engine.Step(dt);
                 audio?.Update();
                 if (engine.EngineTime - lastSave >= SaveEvery) { store.SaveIfDirty(); lastSave = engine.EngineTime; }
+                renderer.Overlay.Watch(store, engine.EngineTime);
 
                 Raylib.BeginDrawing();
                 renderer.Draw(engine, box);
-                frames++;
-                if (screenshotPath != null && frames >= screenshotFrames)
+                frame++;
+                if (frames > 0 && frame >= frames)
                 {
-                    Rlgl.DrawRenderBatchActive();
-                    var ok = SaveScreenshot(screenshotPath);
+                    if (screenshotPath != null)
+                    {
+                        Rlgl.DrawRenderBatchActive();
+                        if (!SaveScreenshot(screenshotPath)) code = 4;
+                    }
                     Raylib.EndDrawing();
-                    if (!ok) code = 4;
                     break;
                 }
                 Raylib.EndDrawing();
@@ -83,6 +98,7 @@ public sealed class DesktopHost
         finally
         {
             store.Save();
+            store.Dispose();
             audio?.Dispose();
             renderer.Dispose();
             fonts.Dispose();
@@ -93,9 +109,8 @@ public sealed class DesktopHost
 
     static bool SaveScreenshot(string path)
     {
+        // The command line made sure that the folder exists (or was created) and that the name ends in .png.
         var full = System.IO.Path.GetFullPath(path);
-        var dir = System.IO.Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var img = Raylib.LoadImageFromScreen();
         bool ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);

@@ -1,4 +1,5 @@
 using Lawnline.Desktop.Core;
+using Lawnline.Desktop.Rendering;
 using Lawnline.Game;
 
 namespace Lawnline.Desktop;
@@ -14,6 +15,9 @@ public static class Program
         if (options == null) return Fail(error);
         if (options.Help) { Console.WriteLine("usage: Lawnline.Desktop [options]\n" + Options.Usage); return 0; }
 
+        if (Options.CheckDataFolder(options.DataFolder) is { } dataError) return Fail(dataError);
+        if (options.Screenshot != null && Options.PrepareScreenshot(options.Screenshot) is { } shotError) return Fail(shotError);
+
         var root = options.DataFolder ?? DataSet.DefaultRoot();
         ResourceSet resources;
         try
@@ -28,11 +32,24 @@ public static class Program
             return 1;
         }
 
-        var scene = options.Scene ?? resources.Settings?.FirstScene ?? DemoScene;
-        if (!resources.HasScene(scene)) return Fail($"there is no scene named '{scene}' in {System.IO.Path.GetFullPath(root)}");
+        string scene = options.Scene ?? resources.Settings?.FirstScene ?? DemoScene;
+        if (!resources.HasScene(scene))
+        {
+            if (options.Scene != null) return Fail($"there is no scene named '{scene}' in {System.IO.Path.GetFullPath(root)}");
+            Console.Error.WriteLine(resources.Settings?.FirstScene != null
+                ? $"error: the game's data is faulty: settings.json: its firstScene '{scene}' names no scene in {System.IO.Path.GetFullPath(root)}"
+                : $"error: the game's data is faulty: there is no scene '{scene}' (settings.json names no firstScene) in {System.IO.Path.GetFullPath(root)}");
+            return 1;
+        }
+
+        if (FontCoverage.CheckFile(FontLibrary.DefaultPath()) is { } fontError)
+        {
+            Console.Error.WriteLine("error: " + fontError);
+            return 1;
+        }
 
         var store = KeyValueStore.Open();
-        return new DesktopHost(resources, store).Run(scene, options.Screenshot, options.Frames);
+        return new DesktopHost(resources, store).Run(scene, options.Screenshot, options.FramesToRun);
     }
 
     static int Fail(string error)

@@ -171,6 +171,23 @@ def all_drawings():
     return d
 
 
+# ------------------------------------------------------------------ icons
+
+ICONS = {}        # kind -> (armature, hidden slots, bundle): "图标_<kind>" for cards and the almanac
+
+
+def icon(arm, hidden=(), bundle="plants"):
+    """Asks for the kind's icon: its armature's rest pose, drawn once every kind is built."""
+    ICONS[arm.name] = (arm, hidden, bundle)
+    return arm
+
+
+def draw_icons():
+    """Draws every icon asked for, in the order asked, each at the end of its kind's bundle."""
+    for name, (arm, hidden, bundle_name) in ICONS.items():
+        draw(bundle_name, f"图标_{name}", icon_of(arm, hidden))
+
+
 # ------------------------------------------------------------------ armatures
 
 def k(t, x=0, y=0, rot=0, sx=1, sy=1, ease="smooth"):

@@ -1,4 +1,5 @@
-"""Projectiles, pickups, the lawnmower and the shovel."""
+"""Pickups, the lawnmower and the shovel; and `projectile`, the look of a shot (the kinds draw their own
+shots with it, in their family files under kinds/)."""
 from .common import *
 from .parts import *
 
@@ -25,26 +26,6 @@ def projectile(name, fly, splat, spin=0.0, pulse=0.0, death=0.3):
 
 
 def build():
-    # ---------------------------------------------------------------- shots
-    projectile("豌豆射手子弹", "proj.pea", "splat.pea", pulse=0.06)
-    projectile("寒冰豌豆子弹", "proj.pea.frozen", "splat.ice", pulse=0.06)
-    projectile("火焰豌豆子弹", "proj.pea.fire", "splat.fire", pulse=0.1)
-    d("proj.ice.shard", [U("ice.crystal", rot=-90, scale=[0.55, 0.9]), L([(-0.75, 0.08), (-0.45, 0.05)], "#e0f6ffa0", 0.05), L([(-0.7, -0.08), (-0.45, -0.05)], "#e0f6ff80", 0.04)])
-    projectile("冰花子弹", "proj.ice.shard", "splat.ice")
-    d("proj.bamboo", [P([(-0.45, 0.14), (0.2, 0.14), (0.5, 0.0), (0.2, -0.14), (-0.45, -0.14)], "#8cc850", OUT, WT), L([(-0.15, 0.14), (-0.15, -0.14)], "#4a8a2a", 0.04),
-                      P([(0.2, 0.14), (0.5, 0.0), (0.2, -0.14)], "#d8b468", OUT, WT), L([(-0.4, 0.06), (0.15, 0.06)], "#c0f090", 0.03)])
-    projectile("竹笋炮子弹", "proj.bamboo", "splat.pea")
-    d("proj.noise", [E(0, 0, 0.2, 0.16, "#ff5a78", "#6a0e18", WT), C(-0.05, 0.05, 0.05, "#ffd0d8", None),
-                     L(arc(0.0, 0, 0.34, 0.3, -50, 50, 6), "#ff8aa0", 0.04), L(arc(0.0, 0, 0.48, 0.42, -45, 45, 6), "#ffb0c0", 0.035)])
-    projectile("嘈杂石榴子弹", "proj.noise", "splat.generic", pulse=0.15)
-    d("proj.croak", [L(arc(-0.1, 0, 0.2, 0.28, -60, 60, 8), "#9ae060", 0.07), L(arc(-0.2, 0, 0.38, 0.5, -55, 55, 8), "#bff08a", 0.06),
-                     L(arc(-0.3, 0, 0.56, 0.7, -50, 50, 8), "#d8ffb0", 0.05)])
-    projectile("小蛙子弹", "proj.croak", "splat.generic", pulse=0.12)
-    d("proj.pine", [E(0, 0, 0.18, 0.12, "#8a5428", OUT, WT), U("leaf.narrow", (-0.08, 0.04), 160, [0.5, 0.5], "#d8b880"), C(0.06, 0.03, 0.04, "#c08a50", None)])
-    projectile("复制松果子弹", "proj.pine", "splat.generic", spin=-360)
-    d("proj.spine", [P([(-0.4, 0.06), (0.3, 0.04), (0.5, 0.0), (0.3, -0.04), (-0.4, -0.06)], "#e8d8f8", "#4a2a68", WT), C(0.3, 0.0, 0.04, "#6ad040", None)])
-    projectile("毒蝎草子弹", "proj.spine", "splat.generic")
-
     # ---------------------------------------------------------------- pickups
     rays = []
     for i in range(12):

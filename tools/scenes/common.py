@@ -117,18 +117,70 @@ def armature(name, data, pos, anim="stand0", flip=False, order=0, scale=None, ti
     return obj(name, pos, [c], scale=scale)
 
 
+# ------------------------------------------------------------------------------------------ output
+
+MANIFEST = os.path.join(os.path.dirname(os.path.abspath(__file__)), "generated.txt")
+LOOKS_MANIFEST = os.path.join(os.path.dirname(os.path.dirname(os.path.abspath(__file__))), "looks", "generated.txt")
+OWN = "own card"        # a kind's card entry: its card is a hand-written template (data/templates/cards/卡槽_<kind>)
+
+_WRITTEN = set()        # data-relative paths written by this run
+
+
+def _manifest(path):
+    if not os.path.exists(path):
+        return set()
+    with open(path, encoding="utf-8") as fh:
+        return {line.strip() for line in fh if line.strip()}
+
+
+_PREVIOUS = _manifest(MANIFEST)     # what the last run wrote
+
+
+def _rel(path):
+    return os.path.relpath(path, ROOT).replace(os.sep, "/")
+
+
 def write(kind, name, data):
-    """Writes data/<kind>/<name>.json (kind: 'scenes' or 'templates/...')."""
+    """Writes data/<kind>/<name>.json (kind: 'scenes', 'templates/...' or 'drawings')."""
     path = os.path.join(ROOT, kind, name + ".json")
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w", encoding="utf-8") as f:
         json.dump(data, f, ensure_ascii=False, indent=1)
         f.write("\n")
+    _WRITTEN.add(_rel(path))
 
 
 def write_scene(name, objects):
     write("scenes", name, {"objects": objects})
 
+
+def finish():
+    """Removes the files the last run wrote and this one did not (never a file it did not write), and
+    keeps the list of written files in tools/scenes/generated.txt."""
+    for rel in sorted(_PREVIOUS - _WRITTEN):
+        full = os.path.join(ROOT, rel)
+        if os.path.exists(full):
+            os.remove(full)
+    with open(MANIFEST, "w", encoding="utf-8") as fh:
+        fh.write("\n".join(sorted(_WRITTEN)) + "\n")
+    return len(_WRITTEN)
+
+
+def _hand_written(folder, pattern=".json"):
+    """The files of a data folder that no generator writes (neither this one, now or last time, nor the
+    looks generator), in a fixed order: what the generators read is never their own earlier output."""
+    generated = _PREVIOUS | _WRITTEN | _manifest(LOOKS_MANIFEST)
+    out = []
+    for dirpath, dirs, files in os.walk(os.path.join(ROOT, folder)):
+        dirs.sort()
+        for f in sorted(files):
+            path = os.path.join(dirpath, f)
+            if f.endswith(pattern) and _rel(path) not in generated:
+                out.append(path)
+    return out
+
+
+# ------------------------------------------------------------------------------------------ input
 
 def exists_drawing(name):
     return name in all_drawings()
@@ -138,25 +190,24 @@ _DRAWINGS = None
 
 
 def all_drawings():
+    """The drawings the game will have: those the looks generator makes (built here, in memory, so
+    that this generator does not depend on the looks being written first) and the hand-written ones."""
     global _DRAWINGS
     if _DRAWINGS is None:
-        _DRAWINGS = set()
-        for dirpath, _, files in os.walk(os.path.join(ROOT, "drawings")):
-            for f in files:
-                if f.endswith(".json"):
-                    with open(os.path.join(dirpath, f), encoding="utf-8") as fh:
-                        _DRAWINGS.update(json.load(fh)["drawings"].keys())
+        from looks import build as looks
+        _DRAWINGS = looks.drawing_names()
+        for path in _hand_written("drawings"):
+            with open(path, encoding="utf-8") as fh:
+                _DRAWINGS.update(json.load(fh)["drawings"].keys())
     return _DRAWINGS
 
 
 def templates():
-    """name -> (path, json) of every template of the data folder."""
+    """name -> (path, json) of every hand-written template of the data folder."""
     out = {}
-    for dirpath, _, files in os.walk(os.path.join(ROOT, "templates")):
-        for f in files:
-            if f.endswith(".json"):
-                with open(os.path.join(dirpath, f), encoding="utf-8") as fh:
-                    out[f[:-5]] = (os.path.join(dirpath, f), json.load(fh))
+    for path in _hand_written("templates"):
+        with open(path, encoding="utf-8") as fh:
+            out[os.path.basename(path)[:-5]] = (path, json.load(fh))
     return out
 
 

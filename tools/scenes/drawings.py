@@ -1,7 +1,7 @@
 """The few drawings the level flow adds to the artist's: a padlock for locked level buttons and the
 bare soil of lawn rows that have no grass yet."""
-import json, math, os
-from .common import ROOT
+import math
+from .common import write
 
 OUT = "#3a2a14"
 
@@ -46,7 +46,4 @@ def build():
             {"text": "?", "at": [0, -0.02], "size": 0.7, "fill": "#6a3a14"},
         ],
     }
-    path = os.path.join(ROOT, "drawings", "flow.json")
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump({"drawings": d}, f, ensure_ascii=False, indent=1)
-        f.write("\n")
+    write("drawings", "flow", {"drawings": d})

@@ -1,7 +1,7 @@
 """The menu scenes: the main menu with the start-up notice, agreement panel and advertisement timer;
 the level select with its locks; the almanac."""
 from .common import *
-from . import levels as L
+from . import levels as L, kinds as kinds_
 
 NOTICE = ("抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。\n"
           "适度游戏益脑，沉迷游戏伤身。\n合理安排时间，享受健康生活。")
@@ -99,19 +99,9 @@ RESIST = [("属性修正_穿刺抗性", "穿刺"), ("属性修正_钝击抗性",
           ("属性修正_物理抗性", "物理"), ("属性修正_毒液抗性", "毒液"), ("属性修正_火焰抗性", "火焰"), ("属性修正_元素抗性", "元素"),
           ("属性修正_近战抗性", "近战")]
 
-INTRO = {
-    "豌豆射手": "向前方发射豌豆的基础射手。",
-    "寒冰豌豆": "发射冰冻豌豆，减慢敌人的脚步。",
-    "双重豌豆": "一次发射两颗豌豆。",
-    "向日葵": "源源不断地生产阳光。",
-    "坚果墙": "坚硬的外壳能挡住僵尸很久。",
-    "普通僵尸": "最常见的僵尸。",
-    "路障僵尸": "头顶路障，比普通僵尸耐打一倍。",
-    "铁桶僵尸": "铁桶让它格外难缠。",
-    "普通小鬼": "个子小，走得快。",
-    "潜行小鬼": "悄悄摸到你的植物面前。",
-    "旗帜僵尸": "举着旗帜，预示着一大波僵尸的到来。",
-}
+def intro_lines():
+    """kind -> its line in the almanac (the families' INTRO, tools/scenes/kinds/)."""
+    return kinds_.merged("INTRO")
 
 
 def kinds():
@@ -142,7 +132,7 @@ def entry_texts(tag, f):
     attrs = "　".join(parts)
     res = [f"{n}×{f[k]:g}" for k, n in RESIST if k in f and f[k] != 1]
     resist = "抗性：" + ("、".join(res) if res else "无特殊抗性")
-    intro = tag + "\n" + INTRO.get(tag, "草坪上的一员。")
+    intro = tag + "\n" + intro_lines().get(tag, "草坪上的一员。")
     return attrs, intro, resist, f.get("资源_信息文字", "")
 
 
@@ -158,7 +148,7 @@ def almanac():
             img("card.green" if camp == 1 else "card.purple", (76, 106), preserve=False, raycast=True),
             comp("UIButton", Size=[76, 106], OnClick=[act(path, "Data_图鉴主属性", "按下"), act("#图鉴", "Mannger_图鉴管理器", "更新图鉴")]),
             comp("Data_图鉴主属性", 显示图片=path + "/图片", 资源_文字属性=attrs, 资源_文字简介=intro, 资源_文字抗性=resist,
-                 资源_文字描述="描述：" + INTRO.get(tag, "它在草坪上守候着。"), **({"资源_图片": pic} if pic else {})),
+                 资源_文字描述="描述：" + intro_lines().get(tag, "它在草坪上守候着。"), **({"资源_图片": pic} if pic else {})),
         ], [obj("图片", (0, 10), [img(None, (62, 62))]), obj("名字", (0, -39), [text(tag, 13 if len(tag) <= 4 else 11, (60, 18), BROWN)])])
         (entries_p if camp == 1 else entries_z).append(e)
 

@@ -1,16 +1,43 @@
 """Wave configurations ("刷怪器_" + level) and zombie previews ("僵尸预览_" + level).
 
 A level's waves are written as a list of waves, each a dict kind -> count; a kind whose template does
-not exist (yet) is left out, so the configurations always name existing units. Huge waves are marked
-by their 1-based numbers; the last huge wave is announced as the final one."""
+not exist (yet) is counted as the stand-in kind, so the configurations always name existing units and
+the waves grow harder as kinds arrive. Huge waves are marked by their 1-based numbers; the last huge
+wave is announced as the final one."""
 from .common import *
 
-# route-1 prototype slots by kind (slots 1 to 13 enter 0 or 1 to the right of their point)
+# route-1 prototype slots of the first kinds, the same in every level (slots 1 to 13 enter 0 or 1 to
+# the right of their point); any other kind takes the next free slot of its route in that level
 SLOTS = ["普通僵尸", "普通小鬼", "潜行小鬼", "路障僵尸", "铁桶僵尸", "旗帜僵尸"]
+# route -> (field prefix, number of slots)
+ROUTE_FIELDS = {1: ("", 18), 2: ("二路", 9), 3: ("三路", 9)}
 
 
-def config(level, waves, huge=(), first=20.0, gap=25.0, tpls=None, stand_in="普通僵尸"):
-    """waves: list of {kind: count}. Kinds without a template are counted as the stand-in kind."""
+def slots(level, kinds, routes):
+    """kind -> (route, slot number) for the kinds of one level, in the order given."""
+    out, used = {}, {r: set() for r in ROUTE_FIELDS}
+    for kind in kinds:
+        if routes.get(kind, 1) == 1 and kind in SLOTS:
+            out[kind] = (1, SLOTS.index(kind) + 1)
+            used[1].add(SLOTS.index(kind) + 1)
+    for kind in kinds:
+        if kind in out:
+            continue
+        route = routes.get(kind, 1)
+        if route not in ROUTE_FIELDS:
+            raise SystemExit(f"{kind}: no route {route}")
+        free = [n for n in range(1, ROUTE_FIELDS[route][1] + 1) if n not in used[route] and (route != 1 or n > len(SLOTS))]
+        if not free:
+            raise SystemExit(f"{level}: more kinds on route {route} than the spawner has slots ({ROUTE_FIELDS[route][1]})")
+        out[kind] = (route, free[0])
+        used[route].add(free[0])
+    return out
+
+
+def config(level, waves, huge=(), first=20.0, gap=25.0, tpls=None, stand_in="普通僵尸", routes=None):
+    """waves: list of {kind: count}. Kinds without a template are counted as the stand-in kind.
+    routes: kind -> route (1 unless named). Returns the level's kinds in the order of their slots."""
+    routes = routes or {}
     n = len(waves)
     fields = {"最大波数": n, "时间": first, "初始出兵时间": first,
               "每波时间": [gap] * (n - 1),
@@ -21,12 +48,18 @@ def config(level, waves, huge=(), first=20.0, gap=25.0, tpls=None, stand_in="普
         for kind, c in wave.items():
             k = kind if ("Obj_" + kind) in tpls else stand_in
             counts.setdefault(k, [0] * n)[w] += c
+    where = slots(level, list(counts), routes)
     for kind, cs in counts.items():
-        slot = SLOTS.index(kind) + 1
-        fields[f"敌人{slot}"] = "Obj_" + kind
-        fields[f"数量{slot}"] = cs
+        prefix = ROUTE_FIELDS[where[kind][0]][0]
+        fields[f"{prefix}敌人{where[kind][1]}"] = "Obj_" + kind
+        fields[f"{prefix}数量{where[kind][1]}"] = cs
     write("templates/levels", "刷怪器_" + level, {"components": [comp("Data_刷怪器", **fields)]})
-    return sorted(counts, key=SLOTS.index)
+    return sorted(counts, key=lambda kind: where[kind])
+
+
+# kinds whose figure stands in a preview in another animation than "stand0" (the screen door zombie
+# holds its door up); the preview plays a figure's armature animation when one is written
+PREVIEW_STAND = {"铁栅门僵尸": "stand_zl0"}
 
 
 def preview(level, kinds, mirror=False):
@@ -37,6 +70,8 @@ def preview(level, kinds, mirror=False):
         kind = kinds[i % len(kinds)]
         x, y = spots[i]
         a = comp("Armature", Data=kind, SortingOrder=int(-100 * y) + 2000)
+        if kind in PREVIEW_STAND:
+            a["Animation"] = PREVIEW_STAND[kind]
         if mirror:
             a["FlipX"] = True
         children.append(obj(f"{kind}{i}", (-x if mirror else x, y), [a]))

@@ -1,6 +1,10 @@
 namespace Lawnline.Game;
 
-/// <summary>The zombie preview of a level: children carrying armatures of the level's zombie kinds, each playing its standing animation.</summary>
+/// <summary>
+/// The zombie preview of a level: children carrying armatures of the level's zombie kinds, each playing
+/// its standing animation: the one its armature names (a kind that stands otherwise in a preview, written
+/// by the scenes generator), or "stand0".
+/// </summary>
 public sealed class Data_僵尸预览 : Component
 {
     public override void Start()
@@ -10,8 +14,7 @@ public sealed class Data_僵尸预览 : Component
         {
             var arm = t.GetChild(i).GameObject.GetComponent<Armature>();
             if (arm == null) continue;
-            var name = arm.Data?.Name;
-            arm.Play(name == "铁栅门僵尸" ? "stand_zl0" : "stand0", -1);
+            arm.Play(string.IsNullOrEmpty(arm.Animation) ? "stand0" : arm.Animation, -1);
         }
     }
 }

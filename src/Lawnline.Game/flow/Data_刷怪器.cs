@@ -69,111 +69,18 @@ public sealed class Data_刷怪器 : Component
 
     // ------------------------------------------------------------------ prototypes and counts by index
 
-    /// <summary>The prototype of index k: 0 … 17 are 敌人1 … 敌人18, 18 … 26 二路敌人1 … 9, 27 … 35 三路敌人1 … 9.</summary>
-    public GameObject 原型(int k) => 原型槽(k);
+    static readonly 刷怪器字段<GameObject> 原型字段 = new(原型名, 原型总数);
+    static readonly 刷怪器字段<List<int>> 数量字段 = new(数量名, 原型总数);
 
-    public void 设原型(int k, GameObject 值) => 原型槽(k) = 值;
+    /// <summary>The prototype of index k: 0 … 17 are 敌人1 … 敌人18, 18 … 26 二路敌人1 … 9, 27 … 35 三路敌人1 … 9; none out of range.</summary>
+    public GameObject 原型(int k) => 原型字段.取(this, k);
+
+    public void 设原型(int k, GameObject 值) => 原型字段.设(this, k, 值);
 
     /// <summary>The count list of index k, numbered as the prototypes.</summary>
-    public List<int> 数量表(int k) => 数量槽(k);
+    public List<int> 数量表(int k) => 数量字段.取(this, k);
 
-    public void 设数量表(int k, List<int> 值) => 数量槽(k) = 值;
-
-    // An index out of range reads as none and takes nothing written to it.
-    GameObject 无原型;
-    List<int> 无数量;
-
-    /// <summary>The field that holds the prototype of index k.</summary>
-    ref GameObject 原型槽(int k)
-    {
-        switch (k)
-        {
-            case 0: return ref 敌人1;
-            case 1: return ref 敌人2;
-            case 2: return ref 敌人3;
-            case 3: return ref 敌人4;
-            case 4: return ref 敌人5;
-            case 5: return ref 敌人6;
-            case 6: return ref 敌人7;
-            case 7: return ref 敌人8;
-            case 8: return ref 敌人9;
-            case 9: return ref 敌人10;
-            case 10: return ref 敌人11;
-            case 11: return ref 敌人12;
-            case 12: return ref 敌人13;
-            case 13: return ref 敌人14;
-            case 14: return ref 敌人15;
-            case 15: return ref 敌人16;
-            case 16: return ref 敌人17;
-            case 17: return ref 敌人18;
-            case 18: return ref 二路敌人1;
-            case 19: return ref 二路敌人2;
-            case 20: return ref 二路敌人3;
-            case 21: return ref 二路敌人4;
-            case 22: return ref 二路敌人5;
-            case 23: return ref 二路敌人6;
-            case 24: return ref 二路敌人7;
-            case 25: return ref 二路敌人8;
-            case 26: return ref 二路敌人9;
-            case 27: return ref 三路敌人1;
-            case 28: return ref 三路敌人2;
-            case 29: return ref 三路敌人3;
-            case 30: return ref 三路敌人4;
-            case 31: return ref 三路敌人5;
-            case 32: return ref 三路敌人6;
-            case 33: return ref 三路敌人7;
-            case 34: return ref 三路敌人8;
-            case 35: return ref 三路敌人9;
-        }
-        无原型 = null;
-        return ref 无原型;
-    }
-
-    /// <summary>The field that holds the count list of index k.</summary>
-    ref List<int> 数量槽(int k)
-    {
-        switch (k)
-        {
-            case 0: return ref 数量1;
-            case 1: return ref 数量2;
-            case 2: return ref 数量3;
-            case 3: return ref 数量4;
-            case 4: return ref 数量5;
-            case 5: return ref 数量6;
-            case 6: return ref 数量7;
-            case 7: return ref 数量8;
-            case 8: return ref 数量9;
-            case 9: return ref 数量10;
-            case 10: return ref 数量11;
-            case 11: return ref 数量12;
-            case 12: return ref 数量13;
-            case 13: return ref 数量14;
-            case 14: return ref 数量15;
-            case 15: return ref 数量16;
-            case 16: return ref 数量17;
-            case 17: return ref 数量18;
-            case 18: return ref 二路数量1;
-            case 19: return ref 二路数量2;
-            case 20: return ref 二路数量3;
-            case 21: return ref 二路数量4;
-            case 22: return ref 二路数量5;
-            case 23: return ref 二路数量6;
-            case 24: return ref 二路数量7;
-            case 25: return ref 二路数量8;
-            case 26: return ref 二路数量9;
-            case 27: return ref 三路数量1;
-            case 28: return ref 三路数量2;
-            case 29: return ref 三路数量3;
-            case 30: return ref 三路数量4;
-            case 31: return ref 三路数量5;
-            case 32: return ref 三路数量6;
-            case 33: return ref 三路数量7;
-            case 34: return ref 三路数量8;
-            case 35: return ref 三路数量9;
-        }
-        无数量 = null;
-        return ref 无数量;
-    }
+    public void 设数量表(int k, List<int> 值) => 数量字段.设(this, k, 值);
 
     /// <summary>The field names of index k, for messages.</summary>
     public static string 原型名(int k) => k < 一路原型数 ? "敌人" + (k + 1) : k < 一路原型数 + 二路原型数 ? "二路敌人" + (k - 一路原型数 + 1) : "三路敌人" + (k - 一路原型数 - 二路原型数 + 1);
@@ -182,65 +89,18 @@ public sealed class Data_刷怪器 : Component
     public static int 路线(int k) => k < 一路原型数 ? 1 : k < 一路原型数 + 二路原型数 ? 2 : 3;
 
     List<Transform> 空闲出怪点(int 路) => 路 == 1 ? 出怪点 : 路 == 2 ? 二路出怪点 : 三路出怪点;
-    List<Transform> 配置出怪点(int 路) => 路 == 1 ? 出怪点配置 : 路 == 2 ? 二路出怪点配置 : 三路出怪点配置;
+    internal List<Transform> 配置出怪点(int 路) => 路 == 1 ? 出怪点配置 : 路 == 2 ? 二路出怪点配置 : 三路出怪点配置;
 
     // ------------------------------------------------------------------ validity
 
-    /// <summary>
-    /// Checked when the data loads (a wave configuration, or a scene's own spawner). The waves must be
-    /// able to run and to end: every set prototype has a count for every wave and is a unit; no count
-    /// names a prototype that is not set (such a wave would never finish sending); the per-wave lists
-    /// are long enough.
-    /// </summary>
+    /// <summary>Checked when the data loads (a wave configuration, or a scene's own spawner): see <see cref="波次校验"/>.</summary>
     public override string Validate() => 波次问题();
 
     /// <summary>What is wrong with the wave data, or null.</summary>
-    public string 波次问题()
-    {
-        if (最大波数 < 0) return $"最大波数 is {最大波数}; it cannot be negative";
-        for (int k = 0; k < 原型总数; k++)
-        {
-            var n = 数量表(k);
-            if (n == null) return $"{数量名(k)} is missing (use an empty list)";
-            for (int w = 0; w < n.Count; w++)
-                if (n[w] < 0) return $"{数量名(k)} holds {n[w]} for wave {w + 1}; counts cannot be negative";
-            var p = 原型(k);
-            if (p != null)
-            {
-                if (n.Count < 最大波数) return $"{原型名(k)} is set but {数量名(k)} has {n.Count} entries for {最大波数} waves";
-                if (p.GetComponent<Data_单位主属性>() == null) return $"{原型名(k)} '{p.Name}' is not a unit (it has no Data_单位主属性)";
-            }
-            else
-            {
-                for (int w = 0; w < n.Count; w++)
-                    if (n[w] > 0) return $"{数量名(k)} sends {n[w]} in wave {w + 1} but {原型名(k)} is not set";
-            }
-        }
-        if (每波时间 == null || 一大波攻势 == null || 最后一波 == null) return "每波时间, 一大波攻势 and 最后一波 must be lists";
-        if (每波时间.Count < 最大波数 - 1) return $"每波时间 has {每波时间.Count} entries; {最大波数} waves need at least {最大波数 - 1}";
-        if (一大波攻势.Count < 最大波数) return $"一大波攻势 has {一大波攻势.Count} entries; {最大波数} waves need {最大波数}";
-        if (最后一波.Count < 最大波数) return $"最后一波 has {最后一波.Count} entries; {最大波数} waves need {最大波数}";
-        return null;
-    }
+    public string 波次问题() => 波次校验.波次问题(this);
 
     /// <summary>What keeps this scene's spawner from running its waves to the end, or null: the wave data, or a route that has units to send but no spawn points.</summary>
-    public string 运行问题()
-    {
-        var p = 波次问题();
-        if (p != null) return p;
-        for (int 路 = 1; 路 <= 3; 路++)
-        {
-            if (配置出怪点(路).Count > 0) continue;
-            for (int k = 0; k < 原型总数; k++)
-            {
-                if (路线(k) != 路) continue;
-                var n = 数量表(k);
-                for (int w = 0; w < n.Count; w++)
-                    if (n[w] > 0) return $"route {路} has units to send ({数量名(k)}) but the scene gives it no spawn points";
-            }
-        }
-        return null;
-    }
+    public string 运行问题() => 波次校验.运行问题(this);
 
     // ------------------------------------------------------------------ start
 
@@ -268,81 +128,10 @@ public sealed class Data_刷怪器 : Component
     }
 
     /// <summary>The start button: flags on the progress bar, the three start banners, the countdown to wave 1 and the delayed battle start.</summary>
-    public void 开启刷怪器()
-    {
-        var ui = Mannger_UI管理器.GetMannger;
-        if (物体_旗帜 != null && UI_进度条框.IsAlive() && 最大波数 >= 1)
-        {
-            for (int i = 0; i < 一大波攻势.Count; i++)
-            {
-                if (!一大波攻势[i]) continue;
-                var flag = Instantiate(物体_旗帜, UI_进度条框);
-                flag.Transform.SetAsFirstSibling();
-                flag.Transform.LocalScale = Vector3.One;
-                flag.Transform.LocalPosition = new Vector3(150f - (float)(i + 1) / 最大波数 * 300f, 25f, 0f);
-            }
-        }
-        Invoke(nameof(字幕_准备), 0f);
-        Invoke(nameof(字幕_放置), 0.5f);
-        Invoke(nameof(字幕_植物), 1f);
-        时间 = 初始出兵时间;
-        Invoke(nameof(开始), 1.75f);
-        音效_准备放置植物.随机播放();
-        if (ui.IsAlive())
-        {
-            流程.隐藏(ui.UI_总选卡框);
-            if (ui.无尽_查看按钮.IsAlive()) ui.无尽_查看按钮.GameObject.SetActive(false);
-            if (ui.UI_卡牌框.IsAlive())
-            {
-                var t = ui.UI_卡牌框;
-                for (int i = 0; i < t.ChildCount; i++)
-                {
-                    var card = t.GetChild(i).GameObject.GetComponent<Data_卡槽>();
-                    if (card != null) card.模式_被选卡框 = false;
-                }
-            }
-            if (ui.无尽模式)
-            {
-                for (int i = 1; i <= 9; i++) Prefs.SetInt("无尽模式_卡槽" + i, -1);
-                if (ui.UI_选择卡牌框.IsAlive())
-                {
-                    var t = ui.UI_选择卡牌框;
-                    for (int i = 0; i < t.ChildCount; i++)
-                    {
-                        var card = t.GetChild(i).GameObject.GetComponent<Data_卡槽>();
-                        if (card != null && card.选中) 卡槽存档(i);
-                    }
-                }
-            }
-        }
-    }
+    public void 开启刷怪器() => 刷怪器开局.开启刷怪器(this);
 
-    /// <summary>
-    /// The battle starts: game speed 1, the card bar shown, the chosen slots turned into battle cards.
-    /// When the pause menu is open at that moment the battle starts paused: it is marked started (so
-    /// closing the menu resumes it) but the speed stays 0.
-    /// </summary>
-    public void 开始()
-    {
-        var ui = Mannger_UI管理器.GetMannger;
-        if (ui.IsAlive() && ui.游戏结束) return;
-        bool 暂停中 = ui.IsAlive() && ui.UI_暂停菜单.IsAlive() && ui.UI_暂停菜单.GameObject.ActiveSelf;
-        if (!暂停中) 流程.设置游戏速度(1f);
-        if (!ui.IsAlive()) { 流程.显示(UI_卡槽); return; }
-        ui.开始战斗 = true;
-        流程.显示(UI_卡槽);
-        if (ui.UI_卡牌框.IsAlive())
-        {
-            var t = ui.UI_卡牌框;
-            for (int i = 0; i < t.ChildCount; i++)
-            {
-                var card = t.GetChild(i).GameObject.GetComponent<Data_卡槽>();
-                if (card == null) continue;
-                card.模式_战斗框 = true;
-                card.资源_初始价格 = card.资源_价格;
-            }
-        }
-    }
+    /// <summary>The battle starts: game speed 1 (unless the pause menu is open), the card bar shown, the chosen slots turned into battle cards.</summary>
+    public void 开始() => 刷怪器开局.开始(this);
 
     // ------------------------------------------------------------------ banners
 
@@ -370,7 +159,7 @@ public sealed class Data_刷怪器 : Component
         字幕(图像_字幕_一大波僵尸正在接近, 4f, 18f, true);
         var ui = Mannger_UI管理器.GetMannger;
         var m = Mannger_游戏管理器.GetMannger;
-        if (ui.IsAlive() && ui.挑战关卡标签 == "黄金时间" && m.IsAlive()) m.游戏规则_植物不生产阳光 = true;
+        if (m.IsAlive()) m.规则_一大波僵尸();
     }
 
     // ------------------------------------------------------------------ each frame
@@ -561,45 +350,9 @@ public sealed class Data_刷怪器 : Component
 
     // ------------------------------------------------------------------ the end
 
-    /// <summary>Victory, once (ignored while the game speed is 0): the panel, the unlocked-level count (outside endless mode) and the victory sound.</summary>
-    public void 胜利()
-    {
-        if (!(流程.游戏速度() > 0f)) return;
-        流程.请求广告("胜利");
-        流程.设置游戏速度(0f);
-        var ui = Mannger_UI管理器.GetMannger;
-        if (ui.IsAlive() && ui.无尽模式)
-        {
-            流程.显示(UI_胜利面板_无尽);
-            for (int i = 0; i < ui.UI_卡牌框集.Count; i++)
-            {
-                var c = ui.UI_卡牌框集[i];
-                if (!c.IsAlive() || c.资源_单位 == null || c.无法使用) continue;
-                if (c.资源_单位.GetComponent<Data_单位主属性>()?.标签 == "霸王蕉") Prefs.SetInt("无尽存档_霸王蕉", 1);
-            }
-            ui.无尽保存数据();
-        }
-        else
-        {
-            流程.显示(UI_胜利面板);
-            Prefs.SetInt("Level", Prefs.GetInt("Level", 0) + 1);
-        }
-        if (ui.IsAlive())
-        {
-            ui.游戏结束 = true;
-            ui.音效_游戏胜利.随机播放();
-        }
-    }
+    /// <summary>Victory, once (ignored while the game speed is 0): see <see cref="刷怪器结束"/>.</summary>
+    public void 胜利() => 刷怪器结束.胜利(this);
 
     /// <summary>Records one picked catalog index of the endless loadout in the first free key "无尽模式_卡槽1" … "无尽模式_卡槽9".</summary>
-    public void 卡槽存档(int a)
-    {
-        for (int i = 1; i <= 9; i++)
-        {
-            var key = "无尽模式_卡槽" + i;
-            if (Prefs.GetInt(key, -1) != -1) continue;
-            Prefs.SetInt(key, a);
-            return;
-        }
-    }
+    public void 卡槽存档(int a) => 刷怪器结束.卡槽存档(a);
 }

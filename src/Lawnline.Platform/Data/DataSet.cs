@@ -56,6 +56,7 @@ public sealed class DataSet
     {
         Root = root;
         Types = new ComponentTypes(assemblies);
+        if (File.Exists(root)) throw new DataException($"The data folder '{root}' is a file, not a folder.");
         if (!Directory.Exists(root)) throw new DataException($"The data folder '{root}' does not exist.");
         var settingsFile = System.IO.Path.Combine(root, "settings.json");
         if (File.Exists(settingsFile)) InFile(settingsFile, ReadSettings);
@@ -235,21 +236,50 @@ public sealed class DataSet
         return s;
     }
 
+    /// <summary>
+    /// Refuses a drawing that uses itself, or whose uses nest deeper than <see cref="Drawing.MaxUseDepth"/>
+    /// (what the rasteriser draws). Walked with a stack of its own, so that a long chain of uses cannot
+    /// overflow the program's stack.
+    /// </summary>
     void CheckDrawingCycles()
     {
-        var state = new Dictionary<Drawing, int>();
-        void Visit(Drawing d, string path)
+        var depth = new Dictionary<Drawing, int>();   // finished: the nesting depth below and including it
+        var open = new HashSet<Drawing>();
+        var stack = new List<(Drawing d, int next)>();
+        foreach (var start in Drawings.Values)
         {
-            if (state.TryGetValue(d, out var st))
+            if (depth.ContainsKey(start)) continue;
+            stack.Add((start, 0));
+            open.Add(start);
+            while (stack.Count > 0)
             {
-                if (st == 1) throw new DataException($"the drawing '{d.Name}' uses itself ({path})", drawingFiles[d.Name]);
-                return;
+                var (d, next) = stack[^1];
+                int i = next;
+                while (i < d.Shapes.Count && d.Shapes[i].Use == null) i++;
+                if (i < d.Shapes.Count)
+                {
+                    stack[^1] = (d, i + 1);
+                    var u = d.Shapes[i].Use;
+                    if (open.Contains(u))
+                    {
+                        int from = stack.FindIndex(e => e.d == u);
+                        var path = string.Join(" → ", stack.Skip(from).Select(e => e.d.Name).Append(u.Name));
+                        throw new DataException($"the drawing '{u.Name}' uses itself ({path})", drawingFiles[u.Name]);
+                    }
+                    if (depth.ContainsKey(u)) continue;
+                    stack.Add((u, 0));
+                    open.Add(u);
+                    continue;
+                }
+                int deepest = 0;
+                foreach (var s in d.Shapes) if (s.Use != null) deepest = Math.Max(deepest, depth[s.Use]);
+                depth[d] = deepest + 1;
+                if (deepest + 1 > Drawing.MaxUseDepth)
+                    throw new DataException($"the drawing '{d.Name}' nests uses of drawings {deepest + 1} deep; at most {Drawing.MaxUseDepth} are drawn", drawingFiles[d.Name]);
+                open.Remove(d);
+                stack.RemoveAt(stack.Count - 1);
             }
-            state[d] = 1;
-            foreach (var s in d.Shapes) if (s.Use != null) Visit(s.Use, path + " → " + s.Use.Name);
-            state[d] = 2;
         }
-        foreach (var d in Drawings.Values) Visit(d, d.Name);
     }
 
     // ------------------------------------------------------------ sounds
@@ -448,7 +478,13 @@ public sealed class DataSet
             if (def.HasValue) return def.Value;
             throw new DataException($"{where}: a number is missing", rel);
         }
-        if (n is JsonValue v && v.TryGetValue<double>(out var d) && double.IsFinite(d)) return (float)d;
+        if (n is JsonValue v && v.TryGetValue<double>(out var d))
+        {
+            // checked after the narrowing: a double beyond the float range (1e39) would become infinite
+            float f = (float)d;
+            if (float.IsFinite(f)) return f;
+            throw new DataException($"{where}: {n.ToJsonString()} is beyond the range of numbers (about ±3.4e38)", rel);
+        }
         throw new DataException($"{where}: expected a number, found {n.ToJsonString()}", rel);
     }
 

@@ -33,7 +33,12 @@ public sealed class ResourceSet
     {
         if (!HasTemplate(name)) return null;
         if (prototypes.TryGetValue(name, out var p)) return p;
-        if (!building.Add(name)) throw new DataException($"the template '{name}' is its own base (a cycle of templates)", Data.TemplateFile(name));
+        BuildBasesFirst(name);
+        if (prototypes.TryGetValue(name, out p)) return p;
+        if (building.Contains(name)) throw new DataException($"the template '{name}' is its own base (a cycle of templates)", Data.TemplateFile(name));
+        if (building.Count >= MaxNesting)
+            throw new DataException($"the template '{name}' is reached through {building.Count} templates built one inside another (children's templates and references); at most {MaxNesting} are allowed", Data.TemplateFile(name));
+        building.Add(name);
         try
         {
             var (file, json) = Data.templates[name];
@@ -54,6 +59,32 @@ public sealed class ResourceSet
             throw;
         }
         finally { building.Remove(name); }
+    }
+
+    /// <summary>How many templates may be built one inside another (a child's template, a reference to a template).</summary>
+    public const int MaxNesting = 64;
+
+    /// <summary>
+    /// Builds the not yet built bases of a template's root from the far end of the chain, each on a base
+    /// already built, so that a chain of any length never nests one build inside another. A cycle is left
+    /// for the build itself to report.
+    /// </summary>
+    void BuildBasesFirst(string name)
+    {
+        var chain = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal) { name };
+        for (var n = BaseOf(name); n != null && HasTemplate(n) && !prototypes.ContainsKey(n) && !building.Contains(n); n = BaseOf(n))
+        {
+            if (!seen.Add(n)) break;
+            chain.Add(n);
+        }
+        for (int i = chain.Count - 1; i >= 0; i--) GetTemplate(chain[i]);
+    }
+
+    string BaseOf(string template)
+    {
+        var json = Data.templates[template].Json;
+        return (json["base"] ?? json["template"]) is JsonValue v && v.TryGetValue<string>(out var b) ? b : null;
     }
 
     public GameObject GetTemplateRequired(string name) =>
@@ -361,7 +392,11 @@ public sealed class ResourceSet
                 {
                     if (ov.TryGetValue<bool>(out var b)) return b;
                     if (ov.TryGetValue<string>(out var s)) return s;
-                    if (ov.TryGetValue<double>(out var d)) return d == Math.Floor(d) && Math.Abs(d) < 2e9 ? (object)(int)d : (float)d;
+                    if (ov.TryGetValue<double>(out var d))
+                    {
+                        if (d == Math.Floor(d) && Math.Abs(d) < 2e9) return (int)d;
+                        return DataSet.Num(n, where, file); // a float, refused when it is beyond the float range
+                    }
                 }
                 throw Err(where, $"expected a number, text or true/false, found {n.ToJsonString()}");
             }

@@ -35,6 +35,9 @@ public sealed class Shape
 /// <summary>A named vector picture: a list of shapes drawn in order (later shapes on top).</summary>
 public sealed class Drawing
 {
+    /// <summary>The longest chain of drawings using each other (the top one included) that the loader accepts.</summary>
+    public const int MaxUseDepth = 16;
+
     public string Name;
     public readonly List<Shape> Shapes = new();
     /// <summary>A stable small number per drawing, for atlases and caches.</summary>
@@ -64,7 +67,7 @@ internal static class DrawingBounds
 {
     public static void Accumulate(Drawing d, Matrix3x2 m, ref Vector2 min, ref Vector2 max, int depth)
     {
-        if (depth > 16) return;
+        if (depth > Drawing.MaxUseDepth) return;
         foreach (var s in d.Shapes)
         {
             var local = Matrix3x2.CreateScale(s.Scale) * Matrix3x2.CreateRotation(s.Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(s.At);

@@ -182,7 +182,7 @@ public class 伤害Tests
     public void The_cosmic_nut_spends_an_energy_point_on_a_large_hit_and_then_is_spared_for_two_seconds()
     {
         var g = new 测试草坪();
-        var nut = g.植物(2, 2, u => { u.标签 = "宇宙坚果"; u.生命值_当前值 = 4000; u.宇宙能量_上限值 = 5; u.宇宙能量_当前值 = 2; });
+        var nut = g.植物(2, 2, u => { u.标签 = "宇宙坚果"; u.生命值_当前值 = 4000; u.宇宙能量_上限值 = 5; u.宇宙能量_当前值 = 2; u.GameObject.AddComponent<AI_宇宙坚果ai>(); });
         g.Step();
         g.伤害(nut, 1500);
         Assert.Equal(1, nut.宇宙能量_当前值);
@@ -203,7 +203,7 @@ public class 伤害Tests
     public void The_blast_palm_takes_no_damage_from_same_camp_blast_family_attackers()
     {
         var g = new 测试草坪();
-        var palm = g.植物(2, 2, u => u.标签 = "燃爆椰子树");
+        var palm = g.植物(2, 2, u => { u.标签 = "燃爆椰子树"; u.GameObject.AddComponent<AI_燃爆椰子树ai>().Data_主属性 = u; });
         var pea = g.植物(2, 3, u => u.种族_燃爆 = true);
         var foe = g.僵尸(2, 9, u => u.种族_燃爆 = true);
         g.Step();
@@ -221,6 +221,7 @@ public class 伤害Tests
         // the card's unit template: a copy of the test plant named as the walking banana
         var banana = g.E.Instantiate(kind);
         banana.GetComponent<Data_单位主属性>().标签 = "霸王蕉";
+        banana.AddComponent<AI_霸王蕉ai>();
         banana.SetActive(false);
         var card = g.E.CreateObject("卡").AddComponent<Data_卡槽>();
         card.资源_单位 = banana;
@@ -266,7 +267,7 @@ public class 伤害Tests
     static 测试草坪 病毒草坪()
     {
         var g = new 测试草坪();
-        g.UI.挑战关卡标签 = "病毒性扩散";
+        g.规则<规则_病毒性扩散>();
         return g;
     }
 

@@ -117,7 +117,7 @@ public class 单位Tests
     public void In_the_mushroom_party_a_dead_planted_plant_becomes_a_small_puff_mushroom_of_its_camp()
     {
         var g = new 测试草坪();
-        g.UI.挑战关卡标签 = "蘑菇派对";
+        g.规则<规则_蘑菇派对>().替换单位 = g.E.Resources.GetTemplateRequired("Obj_小喷菇");
         var p = g.植物(2, 2, u => { u.判断_阵营 = 2; u.判断_前进方向 = -1; });
         var walker = g.植物(2, 3, u => u.移动_移动速度 = 1);
         g.Step();
@@ -186,8 +186,8 @@ public class 单位Tests
         var g = new 测试草坪();
         g.UI.阵营1Z科技保险公司 = true;
         g.UI.阵营2Z科技保险公司 = true;
-        var f1 = g.植物(1, 1, x => { x.标签 = "Z科技旗帜"; x.判断_占据格子 = false; });
-        var f2 = g.僵尸(1, 12, x => x.标签 = "Z科技旗帜");
+        var f1 = g.植物(1, 1, x => { x.标签 = "Z科技旗帜"; x.判断_占据格子 = false; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
+        var f2 = g.僵尸(1, 12, x => { x.标签 = "Z科技旗帜"; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
         g.Step();
         Component.Destroy(f1.GameObject);
         Component.Destroy(f2.GameObject);

@@ -4,7 +4,7 @@ namespace Lawnline.Tests.Core;
 
 /// <summary>
 /// The test lawn of the real data, loaded in a headless engine with the game speed at 1, and a few
-/// one-line ways to put units on it. Kinds the core creates by name but that are not built yet
+/// one-line ways to put units on it. Kinds the challenge rules create that are not built yet
 /// ("Obj_普通僵尸", "Obj_普通小鬼", "Obj_小喷菇") are stood in for by copies of the test zombie and plant.
 /// </summary>
 public sealed class 测试草坪 : 测试场景
@@ -24,6 +24,13 @@ public sealed class 测试草坪 : 测试场景
 
     /// <summary>A test zombie walking in row r at x (0.8 below the row's centre line).</summary>
     public Data_单位主属性 僵尸(int r, float x, Action<Data_单位主属性> set = null) => 行走("Obj_测试僵尸", r, x, set);
+
+    /// <summary>The challenge rule of the data's template "规则_" + the challenge, as a challenge scene carries it.</summary>
+    public T 规则<T>() where T : 挑战规则
+    {
+        Engine.Current = E;
+        return E.Instantiate(E.Resources.GetTemplateRequired(typeof(T).Name)).GetComponent<T>();
+    }
 
     public void 伤害(Data_单位主属性 target, float d, 伤害_攻击类型 a = 伤害_攻击类型.刺穿, 伤害_属性类型 e = 伤害_属性类型.物理,
         伤害_弹药类型 k = 伤害_弹药类型.直线弹药, bool pierce = false, GameObject attacker = null)

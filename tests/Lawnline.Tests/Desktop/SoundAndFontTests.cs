@@ -85,14 +85,15 @@ public class BundledFontTests
 public class DesktopOptionsTests
 {
     [Theory]
-    [InlineData("", null, null, 120, null)]
+    [InlineData("", null, null, 0, null)]                                  // runs until the window closes
+    [InlineData("--screenshot a.png", null, "a.png", 120, null)]
     [InlineData("--scene Demo --screenshot out/a.png --frames 30 --data /tmp/d", "Demo", "out/a.png", 30, "/tmp/d")]
-    [InlineData("--frames 1 --scene 关卡1", "关卡1", null, 1, null)]
+    [InlineData("--frames 1 --scene 关卡1", "关卡1", null, 1, null)]           // runs one frame, then exits
     public void Options_are_read(string line, string scene, string shot, int frames, string data)
     {
         var o = Options.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), out var error);
         Assert.Null(error);
-        Assert.Equal((scene, shot, frames, data), (o.Scene, o.Screenshot, o.Frames, o.DataFolder));
+        Assert.Equal((scene, shot, frames, data), (o.Scene, o.Screenshot, o.FramesToRun, o.DataFolder));
     }
 
     [Theory]
@@ -101,9 +102,65 @@ public class DesktopOptionsTests
     [InlineData("--scene --frames 3", "--scene needs a scene name")]
     [InlineData("--frames -2", "--frames needs a whole number of at least 1")]
     [InlineData("--data", "--data needs a folder")]
+    [InlineData("--data|", "--data needs a folder")]
+    [InlineData("--scene|", "--scene needs a scene name")]
+    [InlineData("--screenshot|shot.jpg", "--screenshot writes PNG files only: 'shot.jpg' does not end in .png")]
+    [InlineData("--screenshot|shot", "--screenshot writes PNG files only: 'shot' does not end in .png")]
     public void A_fault_is_one_line(string line, string error)
     {
-        Assert.Null(Options.Parse(line.Split(' '), out var e));
+        // '|' separates arguments where one of them is empty
+        Assert.Null(Options.Parse(line.Split(line.Contains('|') ? '|' : ' '), out var e));
         Assert.Equal(error, e);
+    }
+
+    [Fact]
+    public void The_folders_of_the_command_line_are_checked_before_anything_runs()
+    {
+        using var dir = new TempFolder();
+        var file = Path.Combine(dir.Path, "a-file");
+        File.WriteAllText(file, "x");
+        Assert.Equal($"--data: '{file}' is a file, not a folder", Options.CheckDataFolder(file));
+        Assert.Equal($"--data: the folder '{file}-not' does not exist", Options.CheckDataFolder(file + "-not"));
+        Assert.Null(Options.CheckDataFolder(dir.Path));
+
+        Assert.Contains($"cannot write under '{file}', which is a file", Options.PrepareScreenshot(Path.Combine(file, "deeper", "shot.png")));
+        var folderShot = Directory.CreateDirectory(Path.Combine(dir.Path, "shots.png")).FullName;
+        Assert.Contains("is a folder, not a file", Options.PrepareScreenshot(folderShot));
+        var nested = Path.Combine(dir.Path, "new", "folder", "shot.png");
+        Assert.Null(Options.PrepareScreenshot(nested));
+        Assert.True(Directory.Exists(Path.GetDirectoryName(nested)));   // created before the run, not after it
+    }
+}
+
+public class FontCheckTests
+{
+    [Fact]
+    public void A_missing_truncated_or_foreign_font_is_one_line_naming_the_file()
+    {
+        using var dir = new TempFolder();
+        var real = File.ReadAllBytes(Path.Combine(DesktopProgram.RepositoryRoot(), "src", "Lawnline.Desktop", "fonts", "NotoSansSC-Lawnline-subset.otf"));
+        string Check(string name, byte[] bytes)
+        {
+            var p = Path.Combine(dir.Path, name);
+            if (bytes != null) File.WriteAllBytes(p, bytes);
+            return FontCoverage.CheckFile(p);
+        }
+        Assert.Null(Check("good.otf", real));
+        var cases = new (string Name, byte[] Bytes, string Says)[]
+        {
+            ("missing.otf", null, "is missing"),
+            ("empty.otf", Array.Empty<byte>(), "too short"),
+            ("truncated.otf", real.AsSpan(0, real.Length / 2).ToArray(), "cut short"),
+            ("header.otf", real.AsSpan(0, 40).ToArray(), "cut short"),
+            ("text.otf", System.Text.Encoding.UTF8.GetBytes("<html>not found</html>"), "not a TrueType or OpenType font"),
+        };
+        foreach (var (name, bytes, says) in cases)
+        {
+            var error = Check(name, bytes);
+            Assert.NotNull(error);
+            Assert.Contains(Path.Combine(dir.Path, name), error);
+            Assert.Contains(says, error);
+            Assert.DoesNotContain('\n', error);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Xunit.Abstractions;
 
 namespace Lawnline.Tests.Desktop;
@@ -11,11 +13,163 @@ public class WindowTests : IDisposable
     public WindowTests(ITestOutputHelper output) { this.output = output; }
     public void Dispose() => store.Dispose();
 
+    /// <summary>
+    /// Notes why a test cannot run here. Where the window tests are required (CI sets
+    /// LAWNLINE_REQUIRE_WINDOW=1), that is a failure instead of a skip.
+    /// </summary>
+    void Skip(string why)
+    {
+        if (Environment.GetEnvironmentVariable("LAWNLINE_REQUIRE_WINDOW") == "1")
+            Assert.Fail($"the window test cannot run, and LAWNLINE_REQUIRE_WINDOW=1 requires it: {why}");
+        output.WriteLine("skipped: " + why);
+    }
+
     string DllOrSkip()
     {
         var dll = DesktopProgram.Dll();
-        if (dll == null) output.WriteLine("skipped: the desktop program is not built (dotnet build Lawnline.sln)");
+        if (dll == null) Skip("the desktop program is not built (dotnet build Lawnline.sln)");
         return dll;
+    }
+
+    string XvfbOrSkip()
+    {
+        var xvfb = DesktopProgram.FindOnPath("xvfb-run");
+        if (xvfb == null) Skip("xvfb-run is not installed (apt-get install -y xvfb), so no X server can be started");
+        return xvfb;
+    }
+
+    /// <summary>Command lines refused before anything runs, built here because they name files of this test.</summary>
+    public static IEnumerable<object[]> RefusedLines() => new[]
+    {
+        new object[] { "empty data", 2, "--data needs a folder" },
+        new object[] { "data is a file", 2, "is a file, not a folder" },
+        new object[] { "screenshot under a file", 2, "which is a file, not a folder" },
+        new object[] { "screenshot not png", 2, "PNG files only" },
+        new object[] { "first scene missing", 1, "settings.json: its firstScene '场景_不存在' names no scene" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedLines))]
+    public void A_refused_command_line_or_setting_is_one_error_line_before_anything_runs(string kind, int code, string error)
+    {
+        var dll = DllOrSkip();
+        if (dll == null) return;
+        var file = Path.Combine(store.Path, "a-file");
+        File.WriteAllText(file, "x");
+        using var data = new TestData(("settings.json", """{ "firstScene": "场景_不存在" }"""), ("scenes/其他.json", """{ "objects": [] }"""));
+        string[] args = kind switch
+        {
+            "empty data" => new[] { "--data", "" },
+            "data is a file" => new[] { "--data", file },
+            "screenshot under a file" => new[] { "--screenshot", Path.Combine(file, "shot.png") },
+            "screenshot not png" => new[] { "--screenshot", Path.Combine(store.Path, "shot.bmp") },
+            _ => new[] { "--data", data.Root },
+        };
+        var r = DesktopProgram.Run(DesktopProgram.DotnetHost(), new[] { dll }.Concat(args), store.Path, TimeSpan.FromSeconds(60));
+        Assert.False(r.TimedOut);
+        Assert.Equal(code, r.ExitCode);
+        var lines = r.Err.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("error: ", lines[0]);
+        Assert.Contains(error, lines[0]);
+        Assert.Single(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        Assert.DoesNotContain("Unhandled exception", r.Err);
+        Assert.False(File.Exists(Path.Combine(store.Path, KeyValueStore.FileName)));   // refused before the game ran
+        Assert.Equal("", r.Out);
+    }
+
+    [Fact]
+    public void Frames_alone_run_that_many_frames_and_exit_saving_the_store()
+    {
+        var dll = DllOrSkip();
+        var xvfb = dll == null ? null : XvfbOrSkip();
+        if (xvfb == null) return;
+        // a battle scene, whose card bar writes debug lines as it is built
+        var r = DesktopProgram.Run(xvfb, new[] { "-a", "-s", "-screen 0 1280x720x24", DesktopProgram.DotnetHost(), dll, "--scene", "场景_关卡_前院白天", "--frames", "5" }, store.Path, TimeSpan.FromSeconds(120));
+        output.WriteLine(r.Err);
+        if (r.ExitCode == 3 && r.Err.Contains("could not be opened")) { Skip("no X server could be started"); return; }
+        Assert.False(r.TimedOut, "--frames 5 did not end the run");
+        Assert.Equal(0, r.ExitCode);
+        Assert.True(File.Exists(Path.Combine(store.Path, KeyValueStore.FileName)));
+        Assert.Empty(Directory.GetFiles(store.Path, "*.png"));
+        Assert.Contains("11111", r.Err);                         // debug lines are the log's, on standard error
+        Assert.Equal("", r.Out);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int sig);
+
+    [Theory]
+    [InlineData(15)] // SIGTERM
+    [InlineData(2)]  // SIGINT
+    public void A_termination_signal_saves_the_store_and_closes_the_window(int signal)
+    {
+        var dll = DllOrSkip();
+        var xvfb = dll == null ? null : XvfbOrSkip();
+        if (xvfb == null) return;
+        var psi = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", DesktopProgram.DotnetHost(), dll, "--scene", "Demo" }) psi.ArgumentList.Add(a);
+        psi.Environment["LAWNLINE_DATA"] = store.Path;
+        psi.Environment.Remove("LAWNLINE_GAME_DATA");
+        using var p = Process.Start(psi)!;
+        var err = new System.Text.StringBuilder();
+        var running = new ManualResetEventSlim();
+        p.ErrorDataReceived += (_, e) => { if (e.Data == null) return; lock (err) err.AppendLine(e.Data); if (e.Data.StartsWith("scene '", StringComparison.Ordinal)) running.Set(); };
+        p.BeginErrorReadLine();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        try
+        {
+            if (!running.Wait(TimeSpan.FromSeconds(90)))
+            {
+                lock (err) output.WriteLine(err.ToString());
+                if (err.ToString().Contains("could not be opened")) { Skip("no X server could be started"); return; }
+                Assert.Fail("the game did not start within 90 s");
+            }
+            int game = DescendantRunning(p.Id, "Lawnline.Desktop.dll");
+            Assert.True(game > 0, "the game's process was not found under xvfb-run");
+            Assert.Equal(0, kill(game, signal));
+            Assert.True(p.WaitForExit(60_000), $"signal {signal} did not end the game");
+            p.WaitForExit();
+            lock (err) output.WriteLine(err.ToString());
+            Assert.Equal(0, p.ExitCode);
+            Assert.Contains($"signal {signal}: saving and closing", err.ToString());
+            Assert.True(File.Exists(Path.Combine(store.Path, KeyValueStore.FileName)), $"the store was not saved on signal {signal}");
+        }
+        finally
+        {
+            if (!p.HasExited) { try { p.Kill(true); } catch (InvalidOperationException) { } }
+        }
+    }
+
+    /// <summary>The process below <paramref name="root"/> whose command line contains <paramref name="text"/> (0 when none).</summary>
+    static int DescendantRunning(int root, string text)
+    {
+        var parent = new Dictionary<int, int>();
+        foreach (var d in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(d), out var pid)) continue;
+            try
+            {
+                var stat = File.ReadAllText(Path.Combine(d, "stat"));
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                parent[pid] = int.Parse(fields[1]);
+            }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+        foreach (var (pid, _) in parent)
+        {
+            bool below = false;
+            for (int q = pid, guard = 0; q > 1 && guard < 64; guard++)
+            {
+                if (!parent.TryGetValue(q, out var up)) break;
+                if (up == root) { below = true; break; }
+                q = up;
+            }
+            if (!below) continue;
+            try { if (File.ReadAllText($"/proc/{pid}/cmdline").Contains(text)) return pid; }
+            catch (IOException) { }
+        }
+        return 0;
     }
 
     [Theory]
@@ -42,8 +196,8 @@ public class WindowTests : IDisposable
     {
         var dll = DllOrSkip();
         if (dll == null) return null;
-        var xvfb = DesktopProgram.FindOnPath("xvfb-run");
-        if (xvfb == null) { output.WriteLine("skipped: xvfb-run is not installed (apt-get install -y xvfb), so no X server can be started"); return null; }
+        var xvfb = XvfbOrSkip();
+        if (xvfb == null) return null;
         var shot = Path.Combine(store.Path, scene + ".png");
         var args = new List<string> { "-a", "-s", "-screen 0 1280x720x24", DesktopProgram.DotnetHost(), dll, "--scene", scene, "--screenshot", shot, "--frames", "20" };
         if (dataFolder != null) { args.Add("--data"); args.Add(dataFolder); }
@@ -52,7 +206,7 @@ public class WindowTests : IDisposable
         output.WriteLine(r.Err);
         if (r.ExitCode != 0 && r.Err.Contains("could not be opened"))
         {
-            output.WriteLine("skipped: no X server could be started");
+            Skip("no X server could be started");
             return null;
         }
         Assert.False(r.TimedOut, "the program did not finish");

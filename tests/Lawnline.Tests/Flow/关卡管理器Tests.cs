@@ -169,9 +169,11 @@ public class 关卡管理器Tests
         Assert.Equal(0.7f, store.GetFloat("音效量"));
     }
 
-    static GameObject 可点单位(测试草坪 t, string 标签, Vector2 at, int colliders = 1)
+    /// <summary>A test plant of the given kind: its label, the kind's own component (which takes the taps) and clickable parts.</summary>
+    static GameObject 可点单位<T>(测试草坪 t, string 标签, Vector2 at, int colliders = 1) where T : Component, new()
     {
         var u = t.单位("Obj_测试植物", at, x => x.标签 = 标签);
+        u.GameObject.AddComponent<T>();
         for (int i = 0; i < colliders; i++)
         {
             var part = t.E.CreateObject("点击部位" + i);
@@ -198,7 +200,7 @@ public class 关卡管理器Tests
     {
         var t = new 测试草坪();
         var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
-        var go = 可点单位(t, "霸王蕉", at, parts);
+        var go = 可点单位<AI_霸王蕉ai>(t, "霸王蕉", at, parts);
         t.Step();
         按下(t, at);
         Assert.Equal(held, go.GetComponent<Data_单位主属性>().状态_无法移动);
@@ -209,7 +211,7 @@ public class 关卡管理器Tests
     {
         var t = new 测试草坪();
         var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
-        var u = 可点单位(t, "宇宙榛子炮", at).GetComponent<Data_单位主属性>();
+        var u = 可点单位<AI_宇宙榛子炮ai>(t, "宇宙榛子炮", at).GetComponent<Data_单位主属性>();
         u.宇宙能量_当前值 = 1;
         t.Step();
         t.M.游戏属性_游戏速度 = 0;
@@ -229,10 +231,51 @@ public class 关卡管理器Tests
     }
 
     [Fact]
+    public void A_tap_on_the_triceratops_enters_its_defence_stance_at_the_level_managers_position_and_the_next_tap_leaves_it()
+    {
+        var t = new 测试草坪();
+        var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
+        var go = 可点单位<AI_胡萝卜角龙ai>(t, "胡萝卜角龙", at);
+        var ai = go.GetComponent<AI_胡萝卜角龙ai>();
+        ai.物体_状态切换 = t.E.Resources.GetTemplate("TX_特效_水花");
+        ai.音效_状态切换.Add(t.E.Resources.GetSound("音效_大锤菇锤击"));
+        var u = go.GetComponent<Data_单位主属性>();
+        t.Step();
+        按下(t, at);
+        Assert.Equal(("df", true, 1f), (u.状态机_状态, u.特性_免疫碾压秒杀, u.状态_胡萝卜角龙防御));
+        var effect = Assert.Single(t.E.Objects, o => o.TemplateName == "TX_特效_水花" && !o.IsDestroying);
+        Assert.Equal(t.UI.Transform.Position, effect.Transform.Position);
+        Assert.Equal(1, t.声音("音效_大锤菇锤击"));
+        按下(t, at);
+        Assert.Equal(("stand", false, 0f), (u.状态机_状态, u.特性_免疫碾压秒杀, u.状态_胡萝卜角龙防御));
+        Assert.Single(t.E.Objects, o => o.TemplateName == "TX_特效_水花" && !o.IsDestroying);
+    }
+
+    [Fact]
+    public void A_tap_on_the_guard_vine_switches_between_guarding_and_standing_and_lets_go_of_the_units_it_guards()
+    {
+        var t = new 测试草坪();
+        var at = 测试草坪.格子(1, 4) - new Vector2(0, 0.5f);
+        var go = 可点单位<AI_美须藤ai>(t, "美须藤", at);
+        var vine = go.GetComponent<Data_单位主属性>();
+        var guarded = t.植物(1, 2);
+        t.Step();
+        vine.状态机_状态 = go.GetComponent<AI_美须藤ai>().状态机_当前动画 = "spell";
+        guarded.替受伤害 = vine;
+        guarded.状态_美须藤守护 = 1;
+        按下(t, at);
+        Assert.Equal("stand", vine.状态机_状态);
+        Assert.Null(guarded.替受伤害);
+        Assert.Equal(0f, guarded.状态_美须藤守护);
+        按下(t, at);
+        Assert.Equal("spell", vine.状态机_状态);
+    }
+
+    [Fact]
     public void The_frost_flag_follows_the_ice_flowers_of_the_rows_every_2_s_of_engine_time()
     {
         var t = new 测试草坪();
-        var ice = t.植物(2, 3, u => u.标签 = "冰花");
+        var ice = t.站("Obj_冰花", 2, 3);
         t.Seconds(2.1f);
         Assert.True(t.UI.状态_冰花);
         Component.Destroy(ice.GameObject);
@@ -254,6 +297,10 @@ public class 关卡管理器Tests
     [InlineData("1e40", 0, false, 0f)]
     [InlineData("0", 8, false, 0f)]
     [InlineData("-50", 8, false, 0f)]
+    [InlineData("1e-44", 8, false, 0f)]      // above 0 as typed, 0 once divided by 100
+    [InlineData("1e-40", 8, false, 0f)]      // a fraction too small for the collider, which divides by it
+    [InlineData("1e-34", 8, true, 1e-36f)]
+    [InlineData("3e38", 8, true, 3e36f)]
     public void Sandbox_numbers_are_read_with_a_point_whatever_the_language_and_must_be_finite_and_sizes_above_0(string text, int field, bool ok, float value)
     {
         var culture = System.Globalization.CultureInfo.CurrentCulture;

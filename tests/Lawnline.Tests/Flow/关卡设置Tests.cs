@@ -34,6 +34,27 @@ public class 关卡设置Tests
     }
 
     [Fact]
+    public void A_preview_figure_stands_in_the_animation_its_armature_names_and_otherwise_in_stand0()
+    {
+        var t = new Core.测试草坪();
+        var preview = t.E.CreateObject("预览");
+        Armature 人物(string animation)
+        {
+            var o = t.E.CreateObject("人物");
+            o.Transform.SetParent(preview.Transform, false);
+            var a = o.AddComponent<Armature>();
+            a.Data = t.E.Resources.GetArmature("普通僵尸");
+            a.Animation = animation;
+            return a;
+        }
+        var plain = 人物(null);
+        var other = 人物("walk0");
+        preview.AddComponent<Data_僵尸预览>();
+        t.Step();
+        Assert.Equal(("stand0", "walk0"), (plain.CurrentAnimation, other.CurrentAnimation));
+    }
+
+    [Fact]
     public void Without_a_level_name_the_cards_are_built_but_title_preview_and_waves_stay_as_the_scene_has_them()
     {
         var g = new 界面操作(场景, 界面操作.存档());

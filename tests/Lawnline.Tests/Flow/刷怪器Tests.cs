@@ -329,7 +329,7 @@ public class 刷怪器Tests
     public void The_golden_time_challenge_stops_sun_production_from_the_huge_wave_banner_on()
     {
         var t = new 测试刷怪();
-        t.UI.挑战关卡标签 = "黄金时间";
+        t.G.规则<规则_黄金时间>();
         t.Step();
         t.S.字幕_准备();
         Assert.False(t.M.游戏规则_植物不生产阳光);

@@ -56,7 +56,7 @@ public sealed class 界面操作
     public Vector2 屏幕位置(GameObject go)
     {
         Assert.True(go.GetComponentInParent<Canvas>() != null, $"'{go.Path}' is not on a canvas");
-        return Lawnline.Bench.HeadlessPlayer.ScreenPoint(E, go);
+        return HeadlessPlayer.ScreenPoint(E, go);
     }
 
     /// <summary>Clicks the widget at the path (press and release over two frames).</summary>

@@ -304,6 +304,47 @@ public class 卡槽Tests
         Assert.True(cursor.位置 > 0);
     }
 
+    [Theory]
+    [InlineData(1, 1, false, false, true)]
+    [InlineData(2, 1, false, false, false)]  // two of its camp on the lawn: refused, without the error clip
+    [InlineData(2, 2, false, false, true)]   // the other camp's do not count
+    [InlineData(2, 1, true, false, true)]    // the sandbox has no limit
+    [InlineData(2, 1, false, true, false)]   // a locked card stays locked
+    public void A_walking_banana_card_is_refused_silently_while_two_of_its_camp_walk_the_lawn_outside_the_sandbox(int bananas, int camp, bool sandbox, bool locked, bool selected)
+    {
+        var g = new 种植草坪();
+        g.UI.沙盒模式 = sandbox;
+        for (int n = 0; n < bananas; n++) g.站("测试_霸王蕉", 干行[n], 3, u => u.判断_阵营 = camp);
+        var k = g.卡("测试_霸王蕉", 50, c => c.无法使用 = locked);
+        g.Step();
+        k.点击();
+        Assert.Equal(selected, k.选中);
+        Assert.Equal(0, g.声音("音效_错误"));
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]   // a card still locked at the victory keeps nothing
+    [InlineData(false, false, 0)] // outside endless mode nothing is kept
+    public void An_endless_stage_won_with_a_usable_walking_banana_card_makes_the_card_start_usable_at_300(bool endless, bool locked, int kept)
+    {
+        var g = new 种植草坪();
+        Engine.Current = g.E;
+        g.UI.无尽模式 = endless;
+        var k = g.卡("测试_霸王蕉", 50, c => c.无法使用 = locked);
+        g.UI.UI_卡牌框集.Add(k);
+        g.Step();
+        g.E.CreateObject("刷怪器").AddComponent<Data_刷怪器>().胜利();
+        Assert.Equal(kept, Prefs.GetInt("无尽存档_霸王蕉", 0));
+
+        // the next stage's card, locked by its template, starts usable with its second picture
+        Prefs.SetInt("无尽存档_霸王蕉", 1);
+        var picture = g.E.Resources.GetDrawing("图标_豌豆射手");
+        var next = g.卡("测试_霸王蕉", 50, c => { c.无法使用 = true; c.资源_图像2 = picture; });
+        g.Step();
+        Assert.Equal(endless ? (false, 300, 300, picture) : (true, 50, 50, null), (next.无法使用, next.资源_初始价格, next.资源_价格, next.资源_图像));
+    }
+
     [Fact]
     public void The_stimulant_card_is_used_at_once_on_the_small_creatures_of_its_camp()
     {

@@ -44,6 +44,9 @@ public class DataLoaderTests
     [InlineData("""{ "compnents": [] }""", "unknown key 'compnents'")]
     [InlineData("""{ "components": [ { "type": "Sample" } ] """, "not valid JSON")]
     [InlineData("""{ "base": "Thing" }""", "cycle")]
+    [InlineData("""{ "components": [ { "type": "Sample", "Speed": 1e39 } ] }""", "field 'Speed': 1e39 is beyond the range")]
+    [InlineData("""{ "components": [ { "type": "Sample", "Steps": [1, -1e300] } ] }""", "field 'Steps'[1]: -1e300 is beyond the range")]
+    [InlineData("""{ "position": [4e38, 0] }""", "position: 4e38 is beyond the range")]
     public void A_fault_names_the_file_the_object_and_the_field(string json, string expected)
     {
         var e = Fails(("templates/units/Thing.json", json), ("drawings/d.json", Pic));
@@ -97,6 +100,52 @@ public class DataLoaderTests
         Assert.Equal(5, proto.GetComponent<Sample>().Count);
         s.Count = 9;
         Assert.Equal(5, proto.GetComponent<Sample>().Count);
+    }
+
+    [Fact]
+    public void A_chain_of_20000_bases_loads_without_exhausting_the_stack()
+    {
+        const int n = 20000;
+        using var d = new TestData();
+        // T20000 is the far base and each template bases on the next name: the first one built (in name
+        // order) is the near end of the chain, whose whole chain has to be built before it
+        string Name(int i) => $"T{n - i:00000}";
+        d.Write($"templates/{Name(0)}.json", """{ "components": [ { "type": "Sample", "Count": 1 } ] }""");
+        for (int i = 1; i <= n; i++)
+            d.Write($"templates/chain/{Name(i)}.json", $$"""{ "base": "{{Name(i - 1)}}", "components": [ { "type": "Sample", "Count": {{i + 1}} } ] }""");
+        var r = new ResourceSet(d.Load());
+        r.ValidateAll();
+        Assert.Equal(n + 1, r.GetTemplate(Name(n)).GetComponent<Sample>().Count);
+    }
+
+    [Fact]
+    public void Templates_nested_past_the_limit_through_children_are_refused_naming_a_file()
+    {
+        using var d = new TestData();
+        d.Write("templates/C0.json", "{ }");
+        for (int i = 1; i <= 2000; i++)
+            d.Write($"templates/C{i}.json", $$"""{ "children": [ { "name": "inner", "template": "C{{i - 1}}" } ] }""");
+        var r = new ResourceSet(d.Load());
+        var e = Assert.Throws<DataException>(() => r.GetTemplate("C2000"));
+        Assert.Matches(@"templates/C\d+\.json", e.Message);
+        Assert.Contains($"at most {ResourceSet.MaxNesting}", e.Message);
+        Assert.NotNull(r.GetTemplate("C40"));                   // nesting within the limit builds
+    }
+
+    [Theory]
+    [InlineData(100000, false)]
+    [InlineData(Drawing.MaxUseDepth, true)]
+    public void A_long_chain_of_drawings_using_each_other_is_refused_naming_the_file_or_loads(int length, bool loads)
+    {
+        using var d = new TestData();
+        var sb = new System.Text.StringBuilder("""{ "drawings": { "D0": [ { "circle": [0, 0], "r": 1 } ]""");
+        for (int i = 1; i < length; i++) sb.Append($$""", "D{{i}}": [ { "use": "D{{i - 1}}" } ]""");
+        sb.Append(" } }");
+        d.Write("drawings/chain.json", sb.ToString());
+        if (loads) { Assert.NotNull(d.Load().Drawings[$"D{length - 1}"]); return; }
+        var e = Assert.Throws<DataException>(() => d.Load());
+        Assert.Contains("drawings/chain.json", e.Message);
+        Assert.Contains($"at most {Drawing.MaxUseDepth}", e.Message);
     }
 
     [Fact]

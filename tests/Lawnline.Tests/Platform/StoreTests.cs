@@ -22,7 +22,8 @@ public class StoreTests
         Assert.Equal("前院白天1", t.GetString("关卡"));
         Assert.False(t.HasKey("x"));
         Assert.Equal(7, t.GetInt("missing", 7));
-        Assert.Equal(new[] { KeyValueStore.FileName }, Directory.GetFiles(dir.Path).Select(Path.GetFileName));
+        // the store and the lock file of the copy that owns the folder, nothing else
+        Assert.Equal(new[] { KeyValueStore.LockName, KeyValueStore.FileName }, Directory.GetFiles(dir.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -88,5 +89,78 @@ public class StoreTests
             Assert.Equal("/tmp/lawnline-x", KeyValueStore.DefaultFolder());
         }
         finally { Environment.SetEnvironmentVariable("LAWNLINE_DATA", old); }
+    }
+
+    public static IEnumerable<object[]> TolerantFiles() => new[]
+    {
+        // content, the key read, its value (as text), whether the file is reported as damaged or of the wrong type
+        new object[] { "\uFEFF{ \"ints\": { \"Level\": 4 } }", "Level", "4", false },
+        new object[] { "{ \"ints\": { \"Prol\": 1, \"Level\": 3, \"Level\": 4 } }", "Level", "4", false },
+        new object[] { "{ \"ints\": { \"k\": 1 }, \"strings\": { \"k\": \"a\" } }", "k", "a", false },
+        new object[] { "{ \"floats\": { \"音效量\": 1e39, \"ok\": 0.5 } }", "音效量", "", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TolerantFiles))]
+    public void Reading_skips_a_byte_order_mark_takes_the_last_of_a_repeated_key_and_refuses_floats_out_of_range(string content, string key, string value, bool reported)
+    {
+        using var dir = new TempFolder();
+        var file = Path.Combine(dir.Path, KeyValueStore.FileName);
+        File.WriteAllText(file, content, new System.Text.UTF8Encoding(false));
+        var s = KeyValueStore.Open(dir.Path);
+        Assert.Equal(reported, s.LoadProblem != null);
+        string got = s.HasKey(key) ? (s.GetString(key, null) ?? s.GetInt(key).ToString()) : "";
+        Assert.Equal(value, got);
+        Assert.Empty(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".damaged-*"));
+        // a file that is not clean (a key twice, a value dropped) is rewritten at the next save, even with no change
+        if (!content.StartsWith('\uFEFF')) Assert.True(s.IsDirty);
+        s.SaveIfDirty();
+        s.Dispose();
+        var text = File.ReadAllText(file);
+        Assert.Equal(value == "" ? 0 : 1, System.Text.RegularExpressions.Regex.Matches(text, "\"" + key + "\"").Count);
+        Assert.Null(KeyValueStore.Open(dir.Path).LoadProblem);
+    }
+
+    [Fact]
+    public void Damaged_files_put_aside_in_the_same_second_keep_their_own_copies()
+    {
+        using var dir = new TempFolder();
+        var file = Path.Combine(dir.Path, KeyValueStore.FileName);
+        for (int i = 0; i < 3; i++)
+        {
+            File.WriteAllText(file, "{ damaged " + i);
+            using var s = KeyValueStore.Open(dir.Path);
+            Assert.NotNull(s.LoadProblem);
+        }
+        var aside = Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".damaged-*");
+        Assert.Equal(3, aside.Length);
+        Assert.Equal(new[] { "{ damaged 0", "{ damaged 1", "{ damaged 2" }, aside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Only_the_copy_that_owns_the_folder_writes_it_and_a_killed_saves_leftovers_go_at_its_start()
+    {
+        using var dir = new TempFolder();
+        var stray = Path.Combine(dir.Path, "." + KeyValueStore.FileName + ".999999.tmp");
+        File.WriteAllText(stray, "{ \"ints\": {");
+        var owner = KeyValueStore.Open(dir.Path);
+        Assert.False(File.Exists(stray));
+        owner.SetInt("Level", 5);
+        Assert.True(owner.Save());
+
+        File.WriteAllText(stray, "{");                                 // as if the owner were saving just now
+        var second = KeyValueStore.Open(dir.Path);
+        Assert.True(second.IsSecondCopy);
+        Assert.True(File.Exists(stray));                               // not the second copy's to remove
+        Assert.Equal(SaveFault.OtherCopy, second.TakeSaveNotice());
+        Assert.Equal(SaveFault.None, second.TakeSaveNotice());         // said once
+        Assert.Equal(5, second.GetInt("Level"));
+        second.SetInt("Level", 1);
+        Assert.False(second.Save());
+        Assert.True(second.IsDirty);
+        owner.Dispose();
+        Assert.False(second.Save());                                   // still the second copy: it never writes its old state
+        Assert.Equal(5, KeyValueStore.Open(dir.Path).GetInt("Level"));
+        second.Dispose();
     }
 }

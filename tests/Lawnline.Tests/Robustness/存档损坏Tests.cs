@@ -1,5 +1,4 @@
 using System.Text;
-using Lawnline.Bench;
 using Lawnline.Game;
 
 namespace Lawnline.Tests.Robustness;

@@ -90,8 +90,8 @@ public class 猴子Tests(Xunit.Abstractions.ITestOutputHelper output)
         host.Step();
         var card = host.Engine.Find("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_豌豆射手");
         var start = host.Engine.Find("战斗界面/选卡界面/选卡画布/面板/开始");
-        host.Click(Lawnline.Bench.HeadlessPlayer.ScreenPoint(host.Engine, card));
-        host.Click(Lawnline.Bench.HeadlessPlayer.ScreenPoint(host.Engine, start));
+        host.Click(HeadlessPlayer.ScreenPoint(host.Engine, card));
+        host.Click(HeadlessPlayer.ScreenPoint(host.Engine, start));
         host.StepSeconds(2f);
     }
 

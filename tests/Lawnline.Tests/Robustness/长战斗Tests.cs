@@ -1,4 +1,3 @@
-using Lawnline.Bench;
 using Lawnline.Game;
 
 namespace Lawnline.Tests.Robustness;

@@ -2,9 +2,10 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// Ice flower: a shooter of ice shards with a chill aura. Once a second of engine time, at its scan, it
-/// gives "冰冻" for 5 s to every unit near it in its row and the two next to it, of either camp.
+/// gives "冰冻" for 5 s to every unit near it in its row and the two next to it, of either camp. While
+/// one stands in a row the level's frost flag is set.
 /// </summary>
-public sealed class AI_冰花ai : AI_植物射手模板
+public sealed class AI_冰花ai : AI_植物射手模板, I冰霜来源
 {
     /// <summary>Engine time of the next aura pulse.</summary>
     public float 冰冻间隔;

@@ -1,0 +1,51 @@
+namespace Lawnline.Game;
+
+/// <summary>The spawner's victory, and the endless loadout it records at the start.</summary>
+public static class 刷怪器结束
+{
+    /// <summary>
+    /// Victory, once (ignored while the game speed is 0): the panel, the unlocked-level count (outside
+    /// endless mode) and the victory sound. An endless stage lets each usable card's kind keep what it
+    /// keeps across stages, then saves the lawn.
+    /// </summary>
+    public static void 胜利(Data_刷怪器 s)
+    {
+        if (!(流程.游戏速度() > 0f)) return;
+        流程.请求广告("胜利");
+        流程.设置游戏速度(0f);
+        var ui = Mannger_UI管理器.GetMannger;
+        if (ui.IsAlive() && ui.无尽模式)
+        {
+            流程.显示(s.UI_胜利面板_无尽);
+            for (int i = 0; i < ui.UI_卡牌框集.Count; i++)
+            {
+                var c = ui.UI_卡牌框集[i];
+                if (!c.IsAlive() || c.资源_单位 == null || c.无法使用) continue;
+                c.卡牌规则?.无尽胜利(c);
+            }
+            ui.无尽保存数据();
+        }
+        else
+        {
+            流程.显示(s.UI_胜利面板);
+            Prefs.SetInt("Level", Prefs.GetInt("Level", 0) + 1);
+        }
+        if (ui.IsAlive())
+        {
+            ui.游戏结束 = true;
+            ui.音效_游戏胜利.随机播放();
+        }
+    }
+
+    /// <summary>Records one picked catalog index of the endless loadout in the first free key "无尽模式_卡槽1" … "无尽模式_卡槽9".</summary>
+    public static void 卡槽存档(int a)
+    {
+        for (int i = 1; i <= 9; i++)
+        {
+            var key = "无尽模式_卡槽" + i;
+            if (Prefs.GetInt(key, -1) != -1) continue;
+            Prefs.SetInt(key, a);
+            return;
+        }
+    }
+}
