@@ -218,7 +218,7 @@ public sealed class Physics2D
         // 3. one merge of the last step's contacts with this step's pairs: ended, going on, new
         exitCount = enterCount = 0;
         int keptCount = 0;
-        if (keptKeys.Length < contactCount + foundCount) { keptKeys = new ulong[(contactCount + foundCount) * 2]; kept = new Pair[keptKeys.Length]; }
+        if (keptKeys.Length < contactCount + foundCount) GrowContacts((contactCount + foundCount) * 2);
         int o = 0, f = 0;
         while (o < contactCount || f < foundCount)
         {
@@ -370,6 +370,18 @@ public sealed class Physics2D
         return a.registration < b.registration ? new Pair { Key = foundKeys[f], A = a, B = b } : new Pair { Key = foundKeys[f], A = b, B = a };
     }
 
+    /// <summary>
+    /// Grows the contact list and the list the next step builds together (they trade places every step), so
+    /// that a step with more contacts than ever before allocates once and the steps after it do not.
+    /// </summary>
+    void GrowContacts(int size)
+    {
+        Array.Resize(ref contacts, size);
+        Array.Resize(ref contactKeys, size);
+        kept = new Pair[size];
+        keptKeys = new ulong[size];
+    }
+
     static void Add(ref Pair[] list, ref int count, Pair p)
     {
         if (count == list.Length) Array.Resize(ref list, count * 2);
@@ -379,7 +391,7 @@ public sealed class Physics2D
     /// <summary>Puts a delivered enter into the sorted contact list (enters come in key order, so mostly near its end).</summary>
     void InsertContact(Pair p)
     {
-        if (contactCount == contacts.Length) { Array.Resize(ref contacts, contactCount * 2); Array.Resize(ref contactKeys, contactCount * 2); }
+        if (contactCount == contacts.Length) GrowContacts(contactCount * 2);
         int at = contactCount;
         while (at > 0 && contactKeys[at - 1] > p.Key) at--;
         if (at < contactCount)

@@ -3,9 +3,9 @@ using Lawnline.Game;
 namespace Lawnline.Tests.Core;
 
 /// <summary>
-/// The enemy views of the rows (what the walkers' scans read): at every moment the view of a row for a camp
-/// holds exactly the row list's units of the other camps, in the list's order, while units join and leave
-/// rows, die, are dropped by the clean-up and change camps between and inside frames.
+/// The enemy views of the rows (what the walkers' scans read): at every moment the living entries of the view
+/// of a row for a camp are exactly the row list's living units of the other camps, in the list's order, while
+/// units join and leave rows, die, are dropped by the clean-up and change camps between and inside frames.
 /// </summary>
 public class 敌方视图Tests
 {
@@ -17,7 +17,8 @@ public class 敌方视图Tests
             foreach (int c in new[] { 0, 1, 2, 3, 7 })
             {
                 var view = g.M.单位集_敌方(r, c);
-                Assert.Equal(row.Where(u => u.判断_阵营 != c).ToList(), view.Where(u => u.判断_阵营 != c).ToList());
+                // the living entries are the row's living units of other camps, in order; a destroyed one may stay
+                Assert.Equal(row.Where(u => u.判断_阵营 != c && u.IsAlive()).ToList(), view.Where(u => u.判断_阵营 != c && u.IsAlive()).ToList());
                 if (c < 4) Assert.DoesNotContain(view, u => u.判断_阵营 == c); // camps without a view read the whole row
                 else Assert.Same(row, view);
             }

@@ -120,11 +120,11 @@ public sealed class Mannger_游戏管理器 : Component
     [NoClone] long[] 行版本;
 
     /// <summary>
-    /// The units of row i's list whose camp is not <paramref name="阵营"/>, in the list's order (destroyed
-    /// entries included, as in the list): what a scan that only takes enemies needs to look at, so that a
-    /// row crowded with the scanner's own camp does not make every scan walk all of it. The view follows
-    /// the list (kept up by <see cref="单位集_添加"/>, <see cref="单位集_删除"/> and the clean-up) and the
-    /// units' camps; a camp without a view gets the whole list. Null for a row without a list.
+    /// The living units of row i's list whose camp is not <paramref name="阵营"/>, in the list's order (with
+    /// some destroyed ones, which readers skip as they do in the list): what a scan that only takes enemies
+    /// needs to look at, so that a row crowded with the scanner's own camp does not make every scan walk all
+    /// of it. The view follows the list (kept up by <see cref="单位集_添加"/>, <see cref="单位集_删除"/> and the
+    /// clean-up) and the units' camps; a camp without a view gets the whole list. Null for a row without a list.
     /// </summary>
     public List<Data_单位主属性> 单位集_敌方(int i, int 阵营)
     {
@@ -135,7 +135,7 @@ public sealed class Mannger_游戏管理器 : Component
         {
             v.单位.Clear();
             for (int k = 0; k < row.Count; k++)
-                if (row[k].判断_阵营 != 阵营) v.单位.Add(row[k]);
+                if (row[k].判断_阵营 != 阵营 && row[k].IsAlive()) v.单位.Add(row[k]);
             v.行版本 = 行版本[i];
             v.阵营版本 = Data_单位主属性.阵营版本;
             v.行长度 = row.Count;
@@ -150,7 +150,12 @@ public sealed class Mannger_游戏管理器 : Component
         {
             var v = 视图[i, c];
             if (v == null || v.行版本 != 行版本[i] || v.阵营版本 != Data_单位主属性.阵营版本 || v.行长度 != row.Count - 1) continue;
-            if (unit.判断_阵营 != c) v.单位.Add(unit);
+            if (unit.判断_阵营 != c)
+            {
+                // a full view lets go of its dead before it grows
+                if (v.单位.Count == v.单位.Capacity) v.单位.RemoveAll(已销毁);
+                v.单位.Add(unit);
+            }
             v.行长度 = row.Count;
         }
     }
@@ -213,5 +218,7 @@ public sealed class Mannger_游戏管理器 : Component
         list.RemoveAll(已销毁);
         if (i > 0) 行版本[i]++;
         清理点[i] = Math.Max(最小, 2 * list.Count);
+        // Room up to the next clean-up (and a frame of arrivals past it): growing to it allocates nothing.
+        list.EnsureCapacity(清理点[i] + 64);
     }
 }
