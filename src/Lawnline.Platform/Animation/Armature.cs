@@ -153,6 +153,9 @@ public sealed class Armature : Component
 
     internal override void OnUnregister(Engine engine) => engine.Animation.Unregister(this);
 
+    /// <summary>The slots and pose are built when the armature awakes, inside its creation, not when it is first drawn or started.</summary>
+    internal override void OnAwakeInternal() => EnsureRuntime();
+
     internal override void OnCloned(Component source)
     {
         runtimeData = null; slots = null; pose = null; fadeFrom = null; boneMatrix = null;
