@@ -115,7 +115,10 @@ public static class StressBench
         return new Result(population, step.Mean, step.Percentile(50), (double)(bytes - lifeBytes) / frames);
     }
 
-    /// <summary><c>draw --lawn</c>: the stress lawn (300 zombies unless --zombies says otherwise) drawn in the desktop's window.</summary>
+    /// <summary>
+    /// <c>draw --lawn</c>: the stress lawn (300 zombies unless --zombies says otherwise) drawn in the desktop's window,
+    /// each frame of ours followed by plain raylib drawing the quads ours sent.
+    /// </summary>
     public static int Draw(string[] args)
     {
         int warmup = Program.IntOption(args, "--warmup", 600);
@@ -130,9 +133,10 @@ public static class StressBench
             Console.WriteLine("draw --lawn: skipped, no display (run it under xvfb-run -a -s \"-screen 0 1280x720x24\")");
             return 0;
         }
-        Console.WriteLine($"draw --lawn: the stress lawn with {population} zombies in the window, {frames} frames after {warmup}");
-        Console.WriteLine($"  draw: {r.Quads} quads, mean {r.DrawMean:0.000} ms, median {r.DrawMedian:0.000} ms, p99 {r.DrawP99:0.000} ms a frame; {r.DrawBytesPerFrame:0} bytes allocated a frame");
-        Console.WriteLine($"  the game's step besides: {r.StepMean:0.000} ms a frame");
+        Console.WriteLine($"draw --lawn: the stress lawn with {population} zombies in the window, {frames} frames after {warmup}, ours and plain raylib's alternating");
+        Console.WriteLine($"  ours:   {r.Quads} quads{(r.Fans > 0 ? $" ({r.Fans} of them sector fans)" : "")}, mean {r.DrawMean:0.000} ms, median {r.DrawMedian:0.000} ms, p99 {r.DrawP99:0.000} ms a frame (listing, sorting and drawing); {r.DrawBytesPerFrame:0} bytes allocated a frame");
+        Console.WriteLine($"  raylib: the same {r.PlainQuads} quads by DrawTexturePro, mean {r.PlainMean:0.000} ms, median {r.PlainMedian:0.000} ms a frame");
+        Console.WriteLine($"  ratio:  {r.DrawMean / r.PlainMean:0.00}× plain raylib's frame (medians {r.DrawMedian / r.PlainMedian:0.00}×); the game's step besides: {r.StepMean:0.000} ms a frame");
         return 0;
     }
 

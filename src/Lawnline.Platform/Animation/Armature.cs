@@ -34,8 +34,9 @@ public sealed class ArmatureSlot
     public Color Color = Color.White;
     public bool Visible = true;
     internal Drawing[] ownDisplays;
+    readonly Armature owner;
 
-    internal ArmatureSlot(SlotData d) { Data = d; displayIndex = d.DefaultDisplay; Color = d.Color; }
+    internal ArmatureSlot(SlotData d, Armature owner = null) { Data = d; displayIndex = d.DefaultDisplay; Color = d.Color; this.owner = owner; }
 
     public string Name => Data.Name;
     /// <summary>The shown display's index; −1 (or any index without a display) shows nothing.</summary>
@@ -61,6 +62,7 @@ public sealed class ArmatureSlot
         ownDisplays ??= (Drawing[])Data.Displays.Clone();
         if (index >= ownDisplays.Length) Array.Resize(ref ownDisplays, index + 1);
         ownDisplays[index] = d;
+        if (owner != null) owner.hasOwnDisplays = true;
     }
 
     public override string ToString() => $"slot {Name} [{displayIndex}]";
@@ -120,6 +122,8 @@ public sealed class Armature : Component
     // what the last pose update saw: its animation, play head and fade weight. The headless host and
     // armatures nobody draws never pay for the bone matrices; frame events do not depend on them.
     [NoClone] bool poseStale;
+    /// <summary>A slot shows a display of its own (<see cref="ArmatureSlot.SetDisplay"/>), outside what the data's reach covers.</summary>
+    [NoClone] internal bool hasOwnDisplays;
     [NoClone] AnimationData poseAnim;
     [NoClone] float poseTime, poseWeight;
 
@@ -159,7 +163,7 @@ public sealed class Armature : Component
     internal override void OnCloned(Component source)
     {
         runtimeData = null; slots = null; pose = null; fadeFrom = null; boneMatrix = null;
-        poseStale = false; poseAnim = null; poseTime = poseWeight = 0;
+        poseStale = false; poseAnim = null; poseTime = poseWeight = 0; hasOwnDisplays = false;
         listeners = new List<Listener>();
         evt = new ArmatureEvent();
         current = null; lastMissing = null;
@@ -182,7 +186,8 @@ public sealed class Armature : Component
             return;
         }
         slots = new ArmatureSlot[Data.Slots.Length];
-        for (int i = 0; i < slots.Length; i++) slots[i] = new ArmatureSlot(Data.Slots[i]);
+        for (int i = 0; i < slots.Length; i++) slots[i] = new ArmatureSlot(Data.Slots[i], this);
+        hasOwnDisplays = false;
         int nb = Data.Bones.Length;
         pose = new BonePose[nb];
         fadeFrom = new BonePose[nb];
