@@ -31,6 +31,8 @@ public sealed class AnimationSystem
         int n = armatures.Count;
         for (int i = 0; i < n; i++)
         {
+            if (i + 2 * Prefetch.Distance < n) Prefetch.Object(armatures[i + 2 * Prefetch.Distance], 192);
+            if (i + Prefetch.Distance < n) Prefetch.Object(armatures[i + Prefetch.Distance].GameObject, 64);
             var a = armatures[i];
             if (!a.started || a.destroyed || !a.Enabled) continue;
             var go = a.GameObject;

@@ -190,6 +190,9 @@ public sealed partial class Engine
         int n = list.Count; // components registered during the phase wait for their Start
         for (int i = 0; i < n; i++)
         {
+            // the component two strides ahead, then the object of the one a stride ahead (its component has arrived by now)
+            if (i + 2 * Prefetch.Distance < n) Prefetch.Object(list[i + 2 * Prefetch.Distance], 512);
+            if (i + Prefetch.Distance < n) Prefetch.Object(list[i + Prefetch.Distance].GameObject, 64);
             var c = list[i];
             if (!c.started || !c.Enabled || c.destroyed) continue;
             var go = c.GameObject;

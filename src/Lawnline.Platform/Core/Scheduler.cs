@@ -112,6 +112,7 @@ public sealed class Scheduler
         var profile = engine.Profile;
         for (int k = 0; k < n; k++)
         {
+            if (k + Prefetch.Distance < n) Prefetch.Object(entries[batch[k + Prefetch.Distance]].Target, 256);
             int i = batch[k];
             ref var e = ref entries[i];
             if (!e.Live || e.Seq != batchSeq[k]) continue;   // cancelled by an earlier call (its slot may hold a new call)

@@ -269,6 +269,13 @@ public sealed class Physics2D
         int stamp = ++sweepStamp, n = 0;
         for (int i = 0; i < sweepCount; i++)
         {
+            if (i + 2 * Prefetch.Distance < sweepCount) Prefetch.Object(sweep[i + 2 * Prefetch.Distance], 128);
+            if (i + Prefetch.Distance < sweepCount)
+            {
+                var go = sweep[i + Prefetch.Distance].GameObject;
+                Prefetch.Object(go, 64);
+                Prefetch.Object(go?.Transform, 128);
+            }
             var c = sweep[i];
             if (!Eligible(c)) continue;
             c.ComputeBounds();
