@@ -348,6 +348,12 @@ public sealed class Physics2D
         minXs = new float[size]; maxXs = new float[size]; minYs = new float[size]; maxYs = new float[size];
         layers = new int[size];
         objectIds = new long[size];
+        // a step finds about a pair or two per box (a unit and its row, a shot and what it passes): room for that
+        if (foundKeys.Length < 2 * size)
+        {
+            Array.Resize(ref foundKeys, 2 * size); Array.Resize(ref foundOrder, 2 * size);
+            Array.Resize(ref foundA, 2 * size); Array.Resize(ref foundB, 2 * size);
+        }
     }
 
     /// <summary>Boxes k and j (left-edge positions) overlap in x; a pair when they also do in y, belong to two objects and their layers meet.</summary>

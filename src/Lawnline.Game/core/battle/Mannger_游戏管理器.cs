@@ -29,8 +29,6 @@ public sealed class Mannger_游戏管理器 : Component
     public int 最大行数 = 5;
     public GameObject 特效_水花;
     public List<AudioClip> 音效_水花 = new();
-
-    readonly List<Data_单位主属性> 魔法光环名单 = new(64);
     /// <summary>The challenge rules of the scene, in the order they joined.</summary>
     readonly List<挑战规则> 规则 = new(2);
     /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
@@ -43,6 +41,9 @@ public sealed class Mannger_游戏管理器 : Component
         GetMannger = this;
         视图 = new 敌方视图[7, 视图阵营数];
         行版本 = new long[7];
+        // room up to twice the first clean-up, as each clean-up gives
+        Obj总单位集.EnsureCapacity(2 * 总单位集最小清理点 + 64);
+        for (int r = 1; r <= 6; r++) 单位集_获取(r).EnsureCapacity(2 * 行最小清理点 + 64);
         // Rules that awoke before the manager join now; later ones join when they awake.
         foreach (var r in Engine.Current.FindObjectsOfType<挑战规则>()) 登记规则(r);
     }
@@ -180,23 +181,28 @@ public sealed class Mannger_游戏管理器 : Component
         if (间隔 > 0f) return;
         间隔 = 1f;
 
-        var all = 魔法光环名单;
-        all.Clear();
-        for (int r = 1; r <= 6; r++) all.AddRange(单位集_获取(r));
+        // The rows are walked as they stand: the statuses given change no row.
         int n = 0;
-        for (int k = 0; k < all.Count; k++)
-            if (all[k].IsAlive() && all[k].GetComponent<I魔法光环>() != null) n++;
-        for (int k = 0; k < all.Count; k++)
+        for (int r = 1; r <= 6; r++)
         {
-            var u = all[k];
-            if (!u.IsAlive()) continue;
-            if (u.生命值_当前值 > 0f && u.种族_魔法 && !u.特性_无法被单位检测 && !u.特性_非实体单位)
+            var row = 单位集_获取(r);
+            for (int k = 0; k < row.Count; k++)
+                if (row[k].IsAlive() && row[k].GetComponent<I魔法光环>() != null) n++;
+        }
+        for (int r = 1; r <= 6; r++)
+        {
+            var row = 单位集_获取(r);
+            for (int k = 0; k < row.Count; k++)
             {
-                输出.输出_状态(u.GameObject, "魔法书叶状态", 2f);
-                u.状态_魔法书叶状态 = n;
+                var u = row[k];
+                if (!u.IsAlive()) continue;
+                if (u.生命值_当前值 > 0f && u.种族_魔法 && !u.特性_无法被单位检测 && !u.特性_非实体单位)
+                {
+                    输出.输出_状态(u.GameObject, "魔法书叶状态", 2f);
+                    u.状态_魔法书叶状态 = n;
+                }
             }
         }
-        all.Clear();
     }
 
     /// <summary>
@@ -218,7 +224,8 @@ public sealed class Mannger_游戏管理器 : Component
         list.RemoveAll(已销毁);
         if (i > 0) 行版本[i]++;
         清理点[i] = Math.Max(最小, 2 * list.Count);
-        // Room up to the next clean-up (and a frame of arrivals past it): growing to it allocates nothing.
-        list.EnsureCapacity(清理点[i] + 64);
+        // Room up to the next clean-up (and a frame of arrivals past it), given with as much again to spare when
+        // it runs short: growing to the next clean-up allocates nothing, nor do the small ups and downs of a crowd.
+        if (list.Capacity < 清理点[i] + 64) list.EnsureCapacity(2 * 清理点[i] + 64);
     }
 }
