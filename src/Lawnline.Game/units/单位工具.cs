@@ -2,7 +2,8 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// Small rules the unit and projectile behaviours share: the three rows around a row, distances, the
-/// animation name of a state, the frost gate, the pierce blocker and status followers. Random clips are
+/// animation name of a state, the frost gate, the pierce blocker, the armour pass-through, status
+/// followers and debris. Random clips are
 /// <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
@@ -100,6 +101,26 @@ public static class 单位工具
     public static bool 穿透抵挡(Data_单位主属性 u) =>
         (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_穿透抵挡) || u.特性_穿透抵挡;
 
+    /// <summary>
+    /// Whether a unit's armour leaves a hit of a fume, a strike or a sweep through: armour that covers
+    /// only the front, or, when the attack counts it too (<paramref name="含局部"/>), only a part of the body.
+    /// </summary>
+    public static bool 防具被穿透(Data_单位主属性 u, bool 含局部 = true) =>
+        u.防具_特性_仅前端保护 || (含局部 && u.防具_特性_仅局部保护);
+
+    /// <summary>
+    /// The armour pass-through rule of the fumes, the thunder, the blower and the sweeps: armour that the
+    /// hit passes (<see cref="防具被穿透"/>) takes the damage first, and the body then takes the same with
+    /// the pierce flag set; any other unit takes the damage alone, unpierced.
+    /// </summary>
+    public static void 穿透伤害(GameObject 攻击者, Data_单位主属性 u, float 伤害, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型,
+        伤害_弹药类型 弹药类型, bool 含局部 = true)
+    {
+        bool 穿透 = 防具被穿透(u, 含局部);
+        if (穿透) 输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型);
+        输出.输出_伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型, 穿透);
+    }
+
     /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>
     public static TX_状态跟随 创建跟随(GameObject 模板, Data_单位主属性 u, float 高度)
     {
@@ -112,6 +133,29 @@ public static class 单位工具
             f.高度 = 高度;
         }
         return f;
+    }
+
+    /// <summary>
+    /// Drops a piece of debris from a unit: made from the template at the unit's position, unrotated; its
+    /// picture faces the unit's way at the unit's size, <paramref name="x"/> to the side of the unit's middle
+    /// (in the unit's own frame) and <paramref name="高度"/> above the unit's height; it lands on the unit's
+    /// ground line and flies by the unit's size. Nothing for a missing template or one without debris.
+    /// </summary>
+    public static Data_掉落物主属性 掉落碎片(Data_单位主属性 a, GameObject 模板, float x, float 高度)
+    {
+        if (模板 == null) return null;
+        var p = a.Transform.Position;
+        var d = Component.Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
+        if (d == null) return null;
+        float size = a.属性修正_尺寸;
+        if (d.图像 != null)
+        {
+            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+            d.图像.LocalPosition = new Vector3(x, a.判断_高度 + 高度, 0f);
+        }
+        d.Y落点 = p.Y;
+        d.尺寸 = size;
+        return d;
     }
 
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>

@@ -163,6 +163,44 @@ public class LooksDataTests
     }
 
     [Fact]
+    public void MushroomMagicAndThornKindsCarryTheirEvents()
+    {
+        var d = Real();
+        void Order(string kind, string anim, params string[] events)
+        {
+            var a = Anim(d, kind, anim);
+            Assert.Equal(events, a.Events.Select(e => e.Name).ToArray());
+        }
+        foreach (var kind in new[] { "胆小菇", "小喷菇", "复仇菇", "大喷菇", "黏液菇", "雷蘑菇", "国王菇" })
+        {
+            Assert.Equal(0, Anim(d, kind, "sj0").PlayTimes);
+            Order(kind, "xl0", "XL_END");
+        }
+        foreach (var kind in new[] { "胆小菇", "小喷菇", "复仇菇", "雷蘑菇", "侍卫菇", "国王菇", "魔法柠檬", "魔法玫瑰", "魔法闪耀根", "荆棘剑龙" })
+            Order(kind, "attack0", "ATTACK", "ATTACK_END");
+        Order("胆小菇", "st0", "ST", "ST_END");
+        Assert.Equal(0, Anim(d, "胆小菇", "stand_st0").PlayTimes);
+        Order("胆小菇", "ql0", "QL", "QL_END");
+        Order("侍卫菇", "attack_jz0", "ATTACK_JZ", "ATTACK_END");
+        Order("小喷菇", "cz0", "CZ", "CZ_END");
+        Order("大喷菇", "attack0", "YW", "ATTACK", "ATTACK_END");
+        Order("黏液菇", "attack0", "YW", "ATTACK", "ATTACK_END");
+        Order("鼓风草", "attack0", "ATTACK_PLAY", "ATTACK", "ATTACK_END");
+        Order("荆棘射手", "attack0", "ATTACK1", "ATTACK2", "ATTACK3", "ATTACK_END");
+        Order("荆棘刺王蓟", "attack0", "ATTACK1", "ATTACK2", "ATTACK_END");
+        Order("荆棘剑龙", "attack_jz0", "ATTACK_JZ", "ATTACK_END");
+        Order("魔法莲蓬", "attack0", "ATTACK", "ATTACK_END");
+        Assert.Equal(0, Anim(d, "魔法莲蓬", "attack0").PlayTimes);      // it fires on while it has a target
+        Assert.Empty(Anim(d, "魔法莲蓬", "attack_redy0").Events);
+        foreach (var shot in new[] { "小喷菇子弹", "复仇菇子弹", "魔法柠檬子弹", "魔法玫瑰子弹", "魔法莲蓬子弹", "魔法闪耀根子弹", "荆棘射手子弹", "荆棘剑龙子弹" })
+            Order(shot, "zd_death", "DEATH");
+        Order("魔法玫瑰大子弹", "dzd_death", "DEATH");
+        Anim(d, "魔法玫瑰大子弹", "dzd_stand");
+        foreach (var fx in new[] { "TX_特效_大喷菇烟雾", "TX_特效_黏液菇烟雾", "TX_特效_雷蘑菇闪电" })
+            Order(fx, "play", "DEATH");
+    }
+
+    [Fact]
     public void ShotsMowerAndShovelHaveTheirAnimations()
     {
         var d = Real();

@@ -379,7 +379,7 @@ public class 格子Tests
     public void A_tombstone_card_needs_a_tombstone_except_on_an_edge_cell(bool tomb, bool edge, bool planted)
     {
         var g = new 种植草坪();
-        if (tomb) g.站("测试_墓碑", 2, 9, u => u.种植判断_普通 = false);
+        if (tomb) g.站("Obj_墓碑", 2, 9);
         g.格子(2, 9).底线格子 = edge;
         g.Step();
         g.选择(g.卡("测试_墓碑卡", 50, c => { c.种植_普通 = false; c.种植_墓碑放置 = true; }));

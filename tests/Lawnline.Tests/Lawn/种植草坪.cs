@@ -59,6 +59,9 @@ public sealed class 种植草坪 : 测试场景
     /// <summary>A further component: the kind's own class, with its fields.</summary>
     static string 种类(string type, string fields = null) => ", { \"type\": \"" + type + "\"" + (fields == null ? "" : ", " + fields) + " }";
 
+    /// <summary>The fields a shooter's class needs: its unit, its shot and a shot sound.</summary>
+    static string 射手字段(string shot) => "\"Data_主属性\": \"#\", \"物体_子弹\": \"" + shot + "\", \"音效_攻击\": [ \"音效_孢子发射\" ]";
+
     /// <summary>A further component: the upgrade's bases (<see cref="Data_升级底座"/>), with further fields.</summary>
     static string 升级(string bases, string fields = null) => 种类("Data_升级底座", "\"底座\": [ \"" + bases + "\" ]" + (fields == null ? "" : ", " + fields));
 
@@ -79,8 +82,7 @@ public sealed class 种植草坪 : 测试场景
         ("测试_动物", "Obj_测试植物", "\"标签\": \"测试动物\", \"种族_动物\": true", ""),
         ("测试_急救萝卜", "Obj_测试植物", "\"标签\": \"急救萝卜\"", 种类("AI_急救萝卜ai", "\"Data_主属性\": \"#\"")),
         ("测试_魔法", "Obj_测试植物", "\"标签\": \"测试魔法\", \"种族_魔法\": true", ""),
-        ("测试_魔法闪耀根", "Obj_测试植物", "\"标签\": \"魔法闪耀根\", \"种族_魔法\": true", 种类("AI_魔法闪耀根ai")),
-        ("测试_墓碑", "Obj_测试植物", "\"标签\": \"墓碑\", \"判断_阵营\": 2", 种类("AI_墓碑ai")),
+        ("测试_魔法闪耀根", "Obj_测试植物", "\"标签\": \"魔法闪耀根\", \"种族_魔法\": true", 种类("AI_魔法闪耀根ai", 射手字段("BT_子弹_魔法闪耀根"))),
         ("测试_墓碑卡", "Obj_测试植物", "\"标签\": \"测试墓碑卡\", \"判断_阵营\": 2", ""),
         ("测试_燃爆", "Obj_测试植物", "\"标签\": \"测试燃爆\", \"种族_燃爆\": true", ""),
         ("测试_燃爆椰子树", "Obj_测试植物", "\"标签\": \"燃爆椰子树\", \"攻击_伤害值\": 400",
@@ -90,7 +92,7 @@ public sealed class 种植草坪 : 测试场景
         ("测试_西瓜迫击炮", "Obj_测试植物", "\"标签\": \"西瓜迫击炮\", \"攻击_伤害值\": 60",
             升级("西瓜投手\", \"榴莲投手\", \"冰西瓜投手\", \"恶魔西瓜投手", "\"携带底座\": true")
             + ", { \"type\": \"AI_西瓜迫击炮ai\", \"Data_主属性\": \"#\", \"图标\": \"#图标\" } ], \"children\": [ { \"name\": \"图标\", \"components\": [ { \"type\": \"SpriteRenderer\" } ] }"),
-        ("测试_侍卫菇", "Obj_测试植物", "\"标签\": \"侍卫菇\"", 种类("AI_侍卫菇ai")),
+        ("测试_侍卫菇", "Obj_测试植物", "\"标签\": \"侍卫菇\"", 种类("AI_侍卫菇ai", 射手字段("BT_子弹_侍卫菇"))),
         ("测试_国王菇", "Obj_测试植物", "\"标签\": \"国王菇\"", ""),
         ("测试_护甲植物", "Obj_测试植物", "\"标签\": \"护甲植物\", \"防具_名称\": \"测试护甲\", \"防具_上限值\": 100, \"防具_当前值\": 100", ""),
         ("测试_迅猛萝猎手", "Obj_测试植物", "\"标签\": \"迅猛萝猎手\"", ", { \"type\": \"AI_迅猛萝猎手ai\", \"Data_主属性\": \"#\" }"),

@@ -168,6 +168,12 @@ public sealed class Mannger_游戏管理器 : Component
     public void 目标扫描_开始(Component 行为)
     {
         行为.InvokeRepeating("行动_目标集判断", 检测_时间点, 检测_时间间隔);
+        目标扫描_推进();
+    }
+
+    /// <summary>Advances the shared phase by this frame's time, wrapping it to 0 past its bound (a unit's start, with or without a scan).</summary>
+    public void 目标扫描_推进()
+    {
         检测_时间点 += Time.UnscaledDeltaTime;
         if (检测_时间上限 < 检测_时间点) 检测_时间点 = 0f;
     }

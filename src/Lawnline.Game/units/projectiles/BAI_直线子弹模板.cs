@@ -6,10 +6,11 @@ namespace Lawnline.Game;
 /// it plays its end animation, whose "DEATH" event removes it.
 /// </summary>
 /// <remarks>
-/// The collider is swept every physics step so that it covers the stretch flown in that step as well as
-/// the projectile itself: a fast shot cannot step over a thin unit. Each kind's class overrides only what
-/// sets it apart: its hit kinds, what a hit costs and does, what it does at a torch plant of its own camp,
-/// and how it ends.
+/// The collider is swept every physics step so that it covers the stretch flown in that step, along x and
+/// along y, as well as the projectile itself: a fast shot cannot step over a thin unit, nor a slanted one
+/// over a unit of a row it crosses. Each kind's class overrides only what sets it apart: its hit kinds,
+/// what a hit costs and does, what it does at a torch plant of its own camp, its flight and end
+/// animations, and how it ends.
 /// </remarks>
 public abstract class BAI_直线子弹模板 : Component
 {
@@ -20,6 +21,8 @@ public abstract class BAI_直线子弹模板 : Component
     public bool 命中;
 
     [NoClone] SortingGroup 排序组;
+    /// <summary>The collider's own height and y offset, and the y of the last sweep.</summary>
+    [NoClone] float 碰撞高度, 碰撞Y偏移, 上次Y;
 
     protected static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -30,13 +33,26 @@ public abstract class BAI_直线子弹模板 : Component
     public override string Validate() =>
         音效_攻击 == null || 音效_攻击.Count == 0 ? "音效_攻击 needs at least one clip" : null;
 
+    /// <summary>The animation played in flight.</summary>
+    protected virtual string 飞行动画 => "zd_stand";
+
+    /// <summary>The end animation, whose "DEATH" removes the projectile.</summary>
+    protected virtual string 结束动画 => "zd_death";
+
     public override void Start()
     {
+        var col = Data_主属性.Data_Col ?? GetComponent<BoxCollider>();
+        if (col != null)
+        {
+            碰撞高度 = col.Size.Y;
+            碰撞Y偏移 = col.Offset.Y;
+        }
+        上次Y = Transform.Position.Y;
         var arm = Data_主属性.Data_Arm;
         if (arm != null)
         {
             排序组 = arm.GetComponent<SortingGroup>();
-            arm.Play("zd_stand");
+            arm.Play(飞行动画);
         }
         行动_物理步();
         arm?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
@@ -69,19 +85,25 @@ public abstract class BAI_直线子弹模板 : Component
         Transform.Position = new Vector3(p.X + b.移动_方向.X * s, p.Y + b.移动_方向.Y * s, p.Z);
     }
 
-    /// <summary>Stretches the collider back over the distance flown since the last step.</summary>
+    /// <summary>
+    /// Stretches the collider back over the distance flown since the last step: in x from the last
+    /// sweep's x (<c>碰撞_碰撞箱上位置</c>), and in y from the last sweep's y, so that a shot drifting across
+    /// the rows covers what it crossed (a shot flying level keeps its own height and offset).
+    /// </summary>
     protected void 碰撞扫掠()
     {
         var b = Data_主属性;
-        float x = Transform.Position.X;
+        var p = Transform.Position;
         var col = b.Data_Col;
         if (col != null)
         {
-            float d = MathF.Abs(x - b.碰撞_碰撞箱上位置);
-            col.Size = new Vector2(d + b.碰撞_碰撞箱厚度, col.Size.Y);
-            col.Offset = new Vector2(-d / 2f, col.Offset.Y);
+            float d = MathF.Abs(p.X - b.碰撞_碰撞箱上位置);
+            float dy = p.Y - 上次Y;
+            col.Size = new Vector2(d + b.碰撞_碰撞箱厚度, 碰撞高度 + MathF.Abs(dy));
+            col.Offset = new Vector2(-d / 2f, 碰撞Y偏移 - dy / 2f);
         }
-        b.碰撞_碰撞箱上位置 = x;
+        b.碰撞_碰撞箱上位置 = p.X;
+        上次Y = p.Y;
     }
 
     /// <summary>The end once spent: the end animation at 1.5 times its speed, turned at random.</summary>
@@ -89,7 +111,7 @@ public abstract class BAI_直线子弹模板 : Component
     {
         var arm = Data_主属性.Data_Arm;
         if (arm == null) return;
-        arm.Play("zd_death");
+        arm.Play(结束动画);
         arm.TimeScale = 1.5f;
         arm.Transform.LocalRotation = Rand.Range(0f, 360f);
     }
@@ -99,7 +121,7 @@ public abstract class BAI_直线子弹模板 : Component
     {
         var arm = Data_主属性.Data_Arm;
         if (arm == null) return;
-        arm.Play("zd_death");
+        arm.Play(结束动画);
         if (重设速度) arm.TimeScale = 1f;
     }
 
