@@ -113,6 +113,8 @@ public sealed class Mannger_游戏管理器 : Component
         public readonly List<Data_单位主属性> 单位 = new(64);
         public long 行版本 = -1, 阵营版本 = -1;
         public int 行长度 = -1;
+        /// <summary>Reads since its dead were last let go.</summary>
+        public int 读次数;
     }
 
     /// <summary>Per row (1 to 6) and camp, the view (made by each manager for itself when it awakes).</summary>
@@ -140,6 +142,13 @@ public sealed class Mannger_游戏管理器 : Component
             v.行版本 = 行版本[i];
             v.阵营版本 = Data_单位主属性.阵营版本;
             v.行长度 = row.Count;
+            v.读次数 = 0;
+        }
+        else if (++v.读次数 >= Math.Max(16, v.单位.Count))
+        {
+            // as many reads as it has entries: letting go of its dead now costs no more than one more read did
+            v.单位.RemoveAll(已销毁);
+            v.读次数 = 0;
         }
         return v.单位;
     }
