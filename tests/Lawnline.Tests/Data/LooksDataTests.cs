@@ -218,4 +218,56 @@ public class LooksDataTests
         foreach (var name in new[] { "阳光_光芒", "阳光_内核", "脑子", "卡槽图像_绿卡", "卡槽图像_紫卡" })
             Assert.True(d.Drawings.ContainsKey(name), name);
     }
+
+    // armature, animation → its frame events in order (an animation that ends its unit ends with "DEATH"), and its play count
+    [Theory]
+    [InlineData("樱桃炸弹", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("樱桃炸弹", "death0", "DEATH", 1)]
+    [InlineData("毁灭菇", "attack0", "ZD,ZD,ZD,ATTACK,ATTACK_END", 1)]
+    [InlineData("毁灭菇", "death0", "DEATH", 1)]
+    [InlineData("毁灭菇", "xl0", "XL_END", 1)]
+    [InlineData("毁灭菇", "sj0", "", 0)]
+    [InlineData("毒爆菇", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("毒爆菇", "death0", "DEATH", 1)]
+    [InlineData("毒爆菇", "xl0", "XL_END", 1)]
+    [InlineData("荆棘地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘钢地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘魔地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘魔地刺", "death0", "", 0)]                 // dormant: a "DEATH" there would end the spikes
+    [InlineData("土豆地雷", "stand0", "", 0)]
+    [InlineData("土豆地雷", "tz0", "TZ", 1)]
+    [InlineData("土豆地雷", "stand_tz0", "", 0)]
+    [InlineData("土豆地雷", "attack0", "DEATH", 1)]
+    [InlineData("黑洞瓜", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("黑洞瓜", "attack_cx0", "", 0)]
+    [InlineData("窝瓜", "attack0", "ZB,WALK1,WALK0,ATTACK,DEATH", 1)]
+    [InlineData("燃爆向日葵", "stand_bz0", "", 0)]
+    [InlineData("燃爆向日葵", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("燃爆向日葵", "death0", "DEATH_ATTACK,DEATH", 1)]
+    [InlineData("燃爆椰子树", "stand0", "", 0)]
+    [InlineData("燃爆椰子树", "death0", "DEATH_ATTACK,DEATH", 1)]
+    [InlineData("TX_特效_椰子爆炸", "play", "DEATH", 1)]
+    public void Blast_trap_and_vortex_animations_carry_exactly_their_events(string arm, string anim, string events, int playTimes)
+    {
+        var a = Anim(Real(), arm, anim);
+        Assert.Equal(events, string.Join(",", a.Events.Select(e => e.Name)));
+        Assert.Equal(playTimes, a.PlayTimes);
+        if (events.EndsWith("DEATH")) Assert.Equal(a.Duration, a.Events[^1].Time, 3);
+    }
+
+    [Fact]
+    public void The_coconut_tree_and_the_steel_spikes_have_the_slots_their_looks_set()
+    {
+        var d = Real();
+        var tree = d.Armatures["燃爆椰子树"];
+        Assert.Equal(3, tree.Slots[tree.SlotIndex("身体")].Displays.Length);
+        foreach (var s in new[] { "椰子1", "椰子2", "椰子3" }) Assert.True(tree.SlotIndex(s) >= 0, s);
+        var steel = d.Armatures["荆棘钢地刺"];
+        foreach (var s in new[] { "左刺1", "中刺1", "右刺1" }) Assert.Equal(3, steel.Slots[steel.SlotIndex(s)].Displays.Length);
+        // no animation keys the slots the behaviours set by code
+        foreach (var (arm, slots) in new[] { (tree, new[] { "身体", "椰子1", "椰子2", "椰子3" }), (steel, new[] { "左刺1", "中刺1", "右刺1" }) })
+            foreach (var an in arm.Animations.Values)
+                foreach (var s in slots)
+                    Assert.DoesNotContain(an.Slots, t => t.Slot == arm.SlotIndex(s));
+    }
 }

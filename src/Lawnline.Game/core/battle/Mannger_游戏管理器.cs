@@ -171,12 +171,13 @@ public sealed class Mannger_游戏管理器 : Component
     }
 
     /// <summary>
-    /// Starts a behaviour's repeating target scan <c>行动_目标集判断</c> at the shared phase and advances
-    /// the phase by this frame's time, wrapping it to 0 past its bound, so that scans spread over time.
+    /// Starts a behaviour's repeating target scan <c>行动_目标集判断</c> at the shared phase (or after
+    /// <paramref name="首次延迟"/> when one is given) and advances the phase by this frame's time, wrapping
+    /// it to 0 past its bound, so that scans spread over time.
     /// </summary>
-    public void 目标扫描_开始(Component 行为)
+    public void 目标扫描_开始(Component 行为, float? 首次延迟 = null)
     {
-        行为.InvokeRepeating("行动_目标集判断", 检测_时间点, 检测_时间间隔);
+        行为.InvokeRepeating("行动_目标集判断", 首次延迟 ?? 检测_时间点, 检测_时间间隔);
         目标扫描_推进();
     }
 

@@ -165,6 +165,21 @@ public abstract class AI_植物模板 : AI_单位模板
         return list;
     }
 
+    /// <summary>
+    /// The blast walk (<see cref="单位工具.爆炸行走"/>) from the own row over the rows of
+    /// <paramref name="行偏移"/> (such as <see cref="单位工具.行_三行"/>), on this unit's working list: every
+    /// living unit there that passes <paramref name="判断"/> gets <paramref name="命中"/> with its row's offset.
+    /// </summary>
+    protected int 爆炸行走(int[] 行偏移, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性, int> 命中) =>
+        单位工具.爆炸行走(管理器, Data_主属性.判断_行, 行偏移, 工作名单, 判断, 命中);
+
+    /// <summary>The blast family's death blast (<see cref="单位工具.同阵营爆炸"/>) on this unit's working list, with the damage × the damage modifier.</summary>
+    protected int 死亡爆炸(float 范围, List<AudioClip> 音效) =>
+        单位工具.同阵营爆炸(GameObject, Data_主属性, 范围, Data_主属性.攻击_伤害值 * Data_主属性.属性修正_伤害值, 音效, 工作名单);
+
+    /// <summary>This unit's working list (reused; every helper that fills it leaves it empty).</summary>
+    List<Data_单位主属性> 工作名单 => 名单 ??= new List<Data_单位主属性>(32);
+
     // =================================================================== frame events
 
     /// <summary>
