@@ -16,7 +16,9 @@ namespace Lawnline.Game;
 /// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
 /// test and extra frame events.
 /// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
-/// wear stages: 0 intact, 1 gone); it only moves forward.
+/// wear stages: 0 intact, 1 gone; a kind with a ladder of its own: the rungs it has passed); it only moves
+/// forward. Kinds whose head shows its damage use the head looks that follow the health both ways
+/// (<see cref="行动_头部外观"/>) in place of the arm and head steps.
 /// </remarks>
 public abstract class AI_僵尸行走模板 : AI_单位模板
 {
@@ -74,49 +76,60 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>
-    /// The armour ladder, before the limb steps, each test on what the one before left so that one hit
-    /// can pass every stage in one frame: at 0.66 of the armour's maximum the slot shows its first wear
-    /// look (display 1), at 0.33 its second (display 2), at 0 it is hidden, the loss sound plays and,
-    /// unless the unit was restored from the endless save, the debris drops (and a door carrier stands,
-    /// so that its next animation is a plain one). A kind without wear stages skips the two looks. The
-    /// marks are fractions of the maximum alone; the slot's display controller is left as it is.
+    /// The armour ladder, before the limb steps, each rung tested on what the one before left so that one
+    /// hit can pass every rung in one frame: the armour stage <c>防具_临界状态</c> is the number of rungs
+    /// passed, and while a rung is left and the armour is at or below its mark the stage rises and the rung
+    /// is reached (<see cref="防具到档"/>). The ordinary ladder has three rungs: at 0.66 of the armour's
+    /// maximum the slot shows its first wear look (display 1), at 0.33 its second (display 2), at 0 it is
+    /// hidden and the armour is lost (<see cref="防具脱落"/>); a kind without wear stages has the last rung
+    /// only. The marks are fractions of the maximum alone; the slot's display controller is left as it is.
+    /// A kind with another ladder (the trash can's can and lid) gives its rungs, their marks and what each does.
     /// </summary>
-    protected virtual void 行动_防具检测()
+    protected void 行动_防具检测()
     {
-        var 槽 = 防具槽;
-        if (槽 == null) return;
+        if (防具槽 == null) return;
         var a = Data_主属性;
-        var arm = a.Data_Arm;
-        if (防具无磨损)
+        int n = 防具档数;
+        while (a.防具_临界状态 < n && a.防具_当前值 <= 防具档标记(a.防具_临界状态))
         {
-            if (a.防具_临界状态 != 0 || !(a.防具_当前值 <= 0f)) return;
-            显示槽(arm, 槽, -1);
-            a.防具_临界状态 = 1;
-            防具脱落();
-            return;
-        }
-        if (a.防具_临界状态 == 0)
-        {
-            if (!(a.防具_当前值 <= a.防具_上限值 * 0.66f)) return;
-            显示槽(arm, 槽, 1);
-            a.防具_临界状态 = 1;
-        }
-        if (a.防具_临界状态 == 1)
-        {
-            if (!(a.防具_当前值 <= a.防具_上限值 * 0.33f)) return;
-            显示槽(arm, 槽, 2);
-            a.防具_临界状态 = 2;
-        }
-        if (a.防具_临界状态 == 2 && a.防具_当前值 <= 0f)
-        {
-            显示槽(arm, 槽, -1);
-            a.防具_临界状态 = 3;
-            防具脱落();
+            a.防具_临界状态++;
+            防具到档(a.防具_临界状态);
         }
     }
 
-    /// <summary>The armour falls: the loss sound, and unless restored its debris and, for a door, the plain stand.</summary>
-    void 防具脱落()
+    /// <summary>How many rungs the armour ladder has: three (two wear looks and the loss), one without wear.</summary>
+    protected virtual int 防具档数 => 防具无磨损 ? 1 : 3;
+
+    /// <summary>The armour value at or below which rung i (from 0) is reached: 0.66 and 0.33 of the maximum, then 0.</summary>
+    protected virtual float 防具档标记(int i)
+    {
+        if (i >= 防具档数 - 1) return 0f;
+        var a = Data_主属性;
+        return a.防具_上限值 * (i == 0 ? 0.66f : 0.33f);
+    }
+
+    /// <summary>
+    /// The rung that brought the armour to stage s: a wear rung shows its look (display s) on the armour
+    /// slot; the last hides the slot and the armour is lost.
+    /// </summary>
+    protected virtual void 防具到档(int s)
+    {
+        var arm = Data_主属性.Data_Arm;
+        if (s < 防具档数)
+        {
+            显示槽(arm, 防具槽, s);
+            return;
+        }
+        显示槽(arm, 防具槽, -1);
+        防具脱落();
+    }
+
+    /// <summary>
+    /// The armour is lost (the ladder's last rung): the loss sound, and unless restored its debris and, for a
+    /// door, the plain stand. Kinds whose armour ends otherwise (the paper's rage, the turtle taking its
+    /// rider with it) replace it.
+    /// </summary>
+    protected virtual void 防具脱落()
     {
         var a = Data_主属性;
         音效_断肢.随机播放();
@@ -128,7 +141,8 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>Drops the kind's armour debris (<see cref="掉落"/>), at its own placement.</summary>
     protected virtual void 防具掉落() { }
 
-    static void 显示槽(Armature arm, string 槽, int 序号)
+    /// <summary>Shows a display of a slot (−1 hides it), leaving its display controller as it is; a missing slot is skipped.</summary>
+    protected static void 显示槽(Armature arm, string 槽, int 序号)
     {
         var slot = arm?.GetSlot(槽);
         if (slot != null) slot.DisplayIndex = 序号;
@@ -148,11 +162,18 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (a.Data_Arm != null) 断臂外观(a.Data_Arm);
         a.生命值_临界状态 = 1;
         if (!(a.无尽创建 && 恢复时断臂无声)) 音效_断肢.随机播放();
-        if (!a.无尽创建) 掉落(掉落物_胳膊, 胳膊高度);
+        if (!a.无尽创建) 断臂掉落();
+        断臂之后();
     }
 
     /// <summary>The arm loss on the armature: the slot "右手" shows its stump (display 1), which only death0 changes.</summary>
     protected virtual void 断臂外观(Armature arm) => 设置槽(arm, "右手", 1, "death0");
+
+    /// <summary>The arm's debris, unless the unit was restored from the endless save.</summary>
+    protected virtual void 断臂掉落() => 掉落(掉落物_胳膊, 胳膊高度);
+
+    /// <summary>Runs at the end of the arm loss, in the same frame (what else goes with the arm: the map zombie's gun).</summary>
+    protected virtual void 断臂之后() { }
 
     /// <summary>Shows a display of a slot and names the one animation allowed to change it ("null": none); a missing slot is skipped.</summary>
     protected static void 设置槽(Armature arm, string 槽, int 序号, string 控制)
@@ -167,23 +188,30 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (a.生命值_临界状态 != 1 || !(a.生命值_当前值 <= a.生命值_临界值)) return;
+        失去头部(2);
+    }
+
+    /// <summary>
+    /// The head loss: the kind's head slots hidden and frozen, the limb stage set to <paramref name="阶段"/>,
+    /// the loss sound, the head's debris unless restored, then <see cref="断头之后"/>.
+    /// </summary>
+    protected void 失去头部(int 阶段)
+    {
+        var a = Data_主属性;
         var arm = a.Data_Arm;
         if (arm != null)
         {
             var hide = 断头隐藏槽;
-            for (int i = 0; i < hide.Length; i++)
-            {
-                var slot = arm.GetSlot(hide[i]);
-                if (slot == null) continue;
-                slot.DisplayIndex = -1;
-                slot.DisplayController = "null";
-            }
+            for (int i = 0; i < hide.Length; i++) 设置槽(arm, hide[i], -1, "null");
         }
-        a.生命值_临界状态 = 2;
+        a.生命值_临界状态 = 阶段;
         音效_断肢.随机播放();
-        if (!a.无尽创建) 掉落(掉落物_头部, 头部高度);
+        if (!a.无尽创建) 断头掉落();
         断头之后();
     }
+
+    /// <summary>The head's debris, unless the unit was restored from the endless save.</summary>
+    protected virtual void 断头掉落() => 掉落(掉落物_头部, 头部高度);
 
     /// <summary>
     /// Runs at the end of the head loss, in the same frame. A kind that wears armour loses it with the head
@@ -197,9 +225,11 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
 
     protected virtual void 行动_流血()
     {
-        var a = Data_主属性;
-        if (a.生命值_临界状态 == 2) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
+        if (Data_主属性.生命值_临界状态 == 2) 流血();
     }
+
+    /// <summary>One frame of the headless bleed: the kind's bleed per second of game time.</summary>
+    protected void 流血() => Data_主属性.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
 
     protected virtual void 行动_死亡()
     {
@@ -207,6 +237,49 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (!(a.生命值_当前值 <= 0f)) return;
         设置状态("death");
         a.生命值_临界状态 = 3;
+    }
+
+    // =================================================================== head looks both ways
+
+    /// <summary>
+    /// The head looks that follow the health both ways, for the kinds whose head shows its damage (the
+    /// giants, the boxer, the chubby zombie). The limb stage is then 0, 1, 2 for the looks (slot "头部"
+    /// display 0, 1, 2), 3 headless and bleeding, 4 dying. With the marks of the span above the critical
+    /// value, in this order, each rule on the stage the one before left: above 0.66 the whole head (from
+    /// stage 1 or 2); in (0.33, 0.66] the first look (from 0 or 2); in (critical, 0.33] the second (from 0
+    /// or 1); at the critical value or below, from any look, the head goes (slot "头部" hidden, "嘴" hidden
+    /// and frozen, the loss sound, its debris unless restored, <see cref="断头之后"/>); headless, the bleed;
+    /// at 0 the death. Healing moves the looks back up while the head is on; a hit from above 0.66 to the
+    /// critical value passes no look; once headless the kind stays headless.
+    /// </summary>
+    protected void 行动_头部外观()
+    {
+        var a = Data_主属性;
+        var arm = a.Data_Arm;
+        if (a.生命值_临界状态 is 1 or 2 && a.生命值_当前值 > 标记(0.66f)) 头部外观(arm, 0);
+        if (a.生命值_临界状态 is 0 or 2 && a.生命值_当前值 > 标记(0.33f) && a.生命值_当前值 <= 标记(0.66f)) 头部外观(arm, 1);
+        if (a.生命值_临界状态 is 0 or 1 && a.生命值_当前值 > a.生命值_临界值 && a.生命值_当前值 <= 标记(0.33f)) 头部外观(arm, 2);
+        if (a.生命值_临界状态 is >= 0 and <= 2 && a.生命值_当前值 <= a.生命值_临界值)
+        {
+            显示槽(arm, "头部", -1);
+            if (arm != null) 设置槽(arm, "嘴", -1, "null");
+            a.生命值_临界状态 = 3;
+            音效_断肢.随机播放();
+            if (!a.无尽创建) 断头掉落();
+            断头之后();
+        }
+        if (a.生命值_临界状态 == 3) 流血();
+        if (a.生命值_当前值 <= 0f)
+        {
+            设置状态("death");
+            a.生命值_临界状态 = 4;
+        }
+    }
+
+    void 头部外观(Armature arm, int 阶段)
+    {
+        显示槽(arm, "头部", 阶段);
+        Data_主属性.生命值_临界状态 = 阶段;
     }
 
     /// <summary>
@@ -279,11 +352,14 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>The bite: damage per second × game time, sent every frame; a bite that kills plays the swallow sound.</summary>
-    protected virtual void 行动_啃食()
+    protected virtual void 行动_啃食() => 啃食(1f);
+
+    /// <summary>One frame of the bite, its damage times a factor (the rage bites).</summary>
+    protected void 啃食(float 倍率)
     {
         var a = Data_主属性;
         var t = a.判断_当前目标;
-        float d = a.攻击_伤害值 * Time.DeltaTime * 游戏速度 * a.属性修正_全局速度 * a.属性修正_攻击速度 * a.属性修正_伤害值;
+        float d = a.攻击_伤害值 * Time.DeltaTime * 游戏速度 * a.属性修正_全局速度 * a.属性修正_攻击速度 * a.属性修正_伤害值 * 倍率;
         输出.输出_伤害(GameObject, t.GameObject, d, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
         if (t.生命值_当前值 <= 0f) 音效_吞噬.随机播放();
     }
@@ -347,13 +423,16 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// as slack), in reach (distance less its thickness), in the same row, and strictly nearer than the
     /// held target unless it is that target.
     /// </summary>
-    public override bool 判断_目标判断(Data_单位主属性 u)
+    public override bool 判断_目标判断(Data_单位主属性 u) => 目标判断(u, Data_主属性.攻击_范围 * Data_主属性.属性修正_尺寸);
+
+    /// <summary>The walker's target test with another reach (the map zombie's ranged test).</summary>
+    protected bool 目标判断(Data_单位主属性 u, float 范围)
     {
         var a = Data_主属性;
         if (!单位工具.可见敌人(a, u)) return false;
         if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
-        if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
+        if (d > 范围) return false;
         if (u.判断_行 != a.判断_行) return false;
         var t = a.判断_当前目标;
         if (t == null || !t.IsAlive() || u == t) return true;
