@@ -29,3 +29,6 @@ INTRO = {
     "史莱姆僵尸": "倒下后还能爬起来两次，只有火能让它彻底消失。",
     "闹鬼僵尸": "死后留下一只幽灵，拖慢它身边的植物。",
 }
+
+# the later waves of the lawns that suit them (waves numbered from 1)
+WAVES = {'5-1': {'闹鬼僵尸': {9: 1}}}
