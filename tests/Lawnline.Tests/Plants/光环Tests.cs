@@ -274,6 +274,61 @@ public class 光环Tests
         Assert.Equal(0.25f, aura.判断_厚度);
     }
 
+    [Fact]
+    public void Steady_frames_of_dosing_auras_pulsing_wreaths_and_waiting_debuffers_allocate_nothing()
+    {
+        var g = new 测试草坪();
+        g.种("蝴蝶兰", 1, 2, u => u.攻击_间隔 = u.攻击_间隔上限);
+        g.种("豌豆射手", 1, 3);
+        g.种("全息花圈", 1, 5);
+        g.种("豌豆射手", 1, 6);
+        g.种("鲜血花圈", 2, 2);
+        g.种("坚果墙", 2, 3);
+        g.种("豌豆田", 2, 5);
+        g.种("豌豆射手", 2, 6);
+        foreach (var (kind, c) in new[] { ("毒樟木", 1), ("油糊地衣", 3), ("蒲公英", 5), ("幽灵辣椒", 7) })
+            g.种(kind, 5, c, u => u.攻击_间隔 = u.攻击_间隔上限);
+        g.假人(5, 24f);                                                   // in the row, out of every reach: they keep scanning
+        Engine.Current = g.E;
+        var pepper = g.全部("幽灵辣椒")[0].行为<AI_幽灵辣椒ai>();
+        pepper.灵魂 = 5f;                                                   // its transparency pulses
+        g.Seconds(6f); // warm up: every aura has dosed, every follower stands
+        long bytes = Allocations.Least(() => g.Step(60));
+        Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
+    }
+
+    [Fact]
+    public void The_window_scene_shows_followers_over_the_buffed_rows_the_hidden_peas_and_the_peppers_souls()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 0.02f;
+        host.LoadScene("场景_测试_光环与减益");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name).GetComponent<Data_单位主属性>();
+        var pea1 = At("豌豆射手_1_1");
+        var hiddenPea = At("豌豆射手_2_1");
+        var wall = At("坚果墙_3_4");
+        var dandelion = At("蒲公英_4_3");
+        int souls = 0;
+        bool bare = false;
+        for (int i = 0; i < 250; i++)
+        {
+            host.Step();
+            souls = Math.Max(souls, e.FindObjectsOfType<TX_幽灵辣椒灵魂>().Length);
+            bare |= dandelion.状态机_状态 == "stand_tz";
+        }
+        Assert.True(pea1.状态_蝴蝶兰加速 > 0f);
+        Assert.NotEmpty(e.FindObjectsOfType<TX_蝴蝶兰Buff>());
+        Assert.NotEmpty(e.FindObjectsOfType<TX_美人樱Buff>());
+        Assert.NotEmpty(e.FindObjectsOfType<TX_天使棉Buff>());
+        Assert.True(wall.生命值_当前值 > 1500f);                               // healed
+        Assert.True(hiddenPea.特性_无法被单位检测);
+        Assert.True(souls > 0, "no soul was seen in flight");
+        Assert.True(bare, "the dandelion never burst");
+        Assert.NotEmpty(e.FindObjectsOfType<TX_毒樟木Buff>());
+        Assert.NotEmpty(e.FindObjectsOfType<TX_油糊地衣油糊Buff>());
+    }
+
     static void Destroy(测试草坪 g, Data_单位主属性 u)
     {
         Engine.Current = g.E;

@@ -97,7 +97,8 @@ public sealed class AI_幽灵辣椒ai : AI_植物行为模板
 
     /// <summary>
     /// Below a full meter the transparency moves by the missing souls × 0.5 per second in its direction and
-    /// turns back at its bounds: [0.4, 1] above 3 souls, [0.2, 0.5] at 3 or fewer. A full meter shows it solid.
+    /// turns back at its bounds (the direction becomes +1 at the lower, −1 at the upper): [0.4, 1] above 3
+    /// souls, [0.2, 0.5] at 3 or fewer. A full meter shows it solid and leaves the direction as it is.
     /// </summary>
     void 行动_透明度()
     {
@@ -108,12 +109,12 @@ public sealed class AI_幽灵辣椒ai : AI_植物行为模板
             if (透明度 < lo)
             {
                 透明度 = lo;
-                透明速率 += 1f;
+                透明速率 = 1f;
             }
             else if (透明度 > hi)
             {
                 透明度 = hi;
-                透明速率 -= 1f;
+                透明速率 = -1f;
             }
         }
         else 透明度 = 1f;
