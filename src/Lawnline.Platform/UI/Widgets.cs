@@ -376,6 +376,47 @@ public sealed class UILayout : Component
     }
 }
 
+/// <summary>
+/// Sections shown one at a time (an almanac's plants and zombies): <see cref="Show"/> (a tab's button calls it
+/// by name) shows one of <see cref="Pages"/> and hides the others, and gives the tab of the page shown the
+/// picture <see cref="TabOn"/>, the others <see cref="TabOff"/>. A page that is a canvas of its own is hidden
+/// by switching its canvas off (its objects stay active and their components run), any other by making it
+/// inactive.
+/// </summary>
+public sealed class UITabs : Component
+{
+    public GameObject[] Pages = Array.Empty<GameObject>();
+    public UIImage[] Tabs = Array.Empty<UIImage>();
+    public int Current;
+    public Drawing TabOn, TabOff;
+
+    public override string Validate() => Tabs.Length != 0 && Tabs.Length != Pages.Length ? $"{Tabs.Length} tabs for {Pages.Length} pages" : null;
+
+    public override void Start() => Show(Current);
+
+    public void Show(int page)
+    {
+        if (Pages.Length == 0) return;
+        Current = Math.Clamp(page, 0, Pages.Length - 1);
+        for (int i = 0; i < Pages.Length; i++)
+        {
+            var p = Pages[i];
+            if (p == null) continue;
+            bool shown = i == Current;
+            var c = p.GetComponent<Canvas>();
+            if (c != null) { if (c.Enabled != shown) c.Enabled = shown; }
+            else if (p.ActiveSelf != shown) p.SetActive(shown);
+        }
+        for (int i = 0; i < Tabs.Length; i++)
+        {
+            var t = Tabs[i];
+            if (t == null) continue;
+            var d = i == Current ? TabOn : TabOff;
+            if (d != null) t.Drawing = d;
+        }
+    }
+}
+
 /// <summary>The current engine's widgets, for the game's code: whether the pointer is over the interface, and hit tests.</summary>
 public static class Widgets
 {
