@@ -91,7 +91,7 @@ def hud():
     # the top of the screen, above the lawn (y 240 and up): sun, card bar, level title and wave bar, pause and speed
     canvas_ = canvas("画布", 10, [
         obj("阳光框", (-575, 305), [img("ui.sunbank", (110, 90), raycast=True)], [
-            obj("数值", (0, -25), [text("50", 24, (90, 26), BROWN)])]),
+            obj("数值", (0, -26), [text("50", 22, (84, 28), BROWN)])]),
         obj("卡槽栏", (-180, 305), [img("ui.cardbar", (620, 93), preserve=False)], [
             obj("卡牌框", None, [img(None, (600, 90), [0, 0, 0, 0]), comp("UILayout", Kind="Horizontal", CellSize=[60, 84], Spacing=6, Padding=[12, 3])], [
                 obj("卡槽_铲子", None, template="卡牌_铲子")])]),
@@ -101,7 +101,7 @@ def hud():
                                     comp("UIButton", Size=[66, 66], OnClick=[mgr("游戏加速")])], [
                 obj("图标", None, [img("ui.icon.speed", (58, 58))]),
                 obj("开启", None, [img("ui.icon.speed.on", (58, 58))], [
-                    obj("倍速", (22, -22), [img("ui.badge", (30, 24))], [label("文字", (0, 0), "×2", SMALL, (30, 24), BROWN)])],
+                    obj("倍速", (15, -19), [img("ui.badge", (32, 24), preserve=False)], [label("文字", (0, 0), "×2", SMALL, (30, 24), BROWN)])],
                     active=False),
             ]),
         ], active=False),

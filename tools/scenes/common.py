@@ -81,8 +81,8 @@ def act(target, component, method, argument=None):
     return a
 
 
-# the text colour that reads on each button drawing
-ON_BUTTON = {"ui.button": INK, "ui.button.stone": INK, "ui.button.red": CREAM, "ui.button.wood": CREAM, "ui.level.button": CREAM}
+# the text colour of a button drawing whose label is not cream
+ON_BUTTON = {}
 
 
 def button(name, pos, size, label, actions, drawing="ui.button", font=28, color=None, active=None, interactable=True, extra=None,

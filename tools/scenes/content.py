@@ -168,7 +168,7 @@ def build():
     for name, grass in RANDOM_SCENES.items():
         ui = {"卡牌框数": 5 if grass is None else len(grass) + 1, "资源_阳光": 150, "阳光降落_冷却上限": 8,
               "模式_随机关卡": True, "物体_卡牌框": "卡牌框_随机"}
-        battle.lawn_scene(name, "前院白天", grass, False, ui, [], random=True, info=menus.RANDOM_LINE)
+        battle.lawn_scene(name, "前院白天", grass, False, ui, [], random=True)
 
 
 def random_card(made):

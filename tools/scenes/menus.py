@@ -39,13 +39,12 @@ def main_menu():
         board,
         obj("版本", (-530, -336), [img("ui.badge", (200, 34), preserve=False)], [label("文字", (0, 0), "Lawnline · 1.0", SMALL, (180, 26), BROWN)]),
     ])
-    notice = obj("健康提示", None, [comp("Canvas", SortingOrder=300), comp("JianKang")], [
+    notice = obj("健康提示", None, [comp("Canvas", SortingOrder=300, Modal=True), comp("JianKang")], [
         obj("遮罩", None, [img(None, (1280, 720), [0.05, 0.09, 0.04, 1], raycast=True)]),
         label("标题", (0, 150), "健康游戏忠告", 44, (600, 60), "#ffe680"),
         label("文字", (0, -20), NOTICE, 30, (700, 220), CREAM),
     ])
-    agreement = obj("用户协议", None, [comp("Canvas", SortingOrder=250), comp("SerProl")], [
-        obj("遮罩", None, [img(None, (1280, 720), SHADOW, raycast=True)]),
+    agreement = obj("用户协议", None, [comp("Canvas", SortingOrder=250, Modal=True), comp("SerProl")], [
         panel("面板", (0, 0), (720, 450), "ui.panel", [
             label("标题", (0, 160), "用户协议与隐私政策", 34, (600, 48), DARK),
             label("文字", (0, 30), AGREEMENT, 22, (600, 180), BROWN),
@@ -185,20 +184,30 @@ def kinds():
     return out
 
 
+# lines of the detail panel's figures and of its resistances and traits
+DETAIL_LINES = 7
+
+
+def top(text, lines):
+    """A text padded with empty lines to the lines of its box: texts are centred in their boxes, and these
+    read from the top of theirs."""
+    return text + "\n" * max(0, lines - (text.count("\n") + 1))
+
+
 def entry_texts(tag, f, tpls=None):
     """The almanac's four texts of a kind: its figures one per line, its introduction, its resistances and
     traits, its description (what it does)."""
     tpls = tpls or templates()
-    figures = [f"生命值　{num(f.get('生命值_上限值', 0))}"]
+    figures = [f"生命值：{num(f.get('生命值_上限值', 0))}"]
     if f.get("防具_上限值"):
-        figures.append(f"防具　{num(f['防具_上限值'])}" + (f"（{f['防具_名称']}）" if f.get("防具_名称") else ""))
+        figures.append(f"防具：{num(f['防具_上限值'])}" + (f"（{f['防具_名称']}）" if f.get("防具_名称") else ""))
     if f.get("攻击_伤害值"):
-        figures.append(f"攻击力　{num(f['攻击_伤害值'])}")
+        figures.append(f"攻击力：{num(f['攻击_伤害值'])}")
     if f.get("攻击_间隔上限"):
-        figures.append(f"攻击间隔　{num(f['攻击_间隔上限'])} 秒")
+        figures.append(f"行动间隔：{num(f['攻击_间隔上限'])} 秒")
     if f.get("移动_移动速度"):
-        figures.append(f"速度　{num(f['移动_移动速度'])}")
-    attrs = "数值\n" + "\n".join(figures)
+        figures.append(f"速度：{num(f['移动_移动速度'])}")
+    attrs = top("数值\n" + "\n".join(figures), DETAIL_LINES)
 
     notes = [f"{n}伤害 ×{num(f[k])}" for k, n in RESIST if k in f and f[k] != 1]
     if f.get("防具_上限值"):
@@ -215,7 +224,14 @@ def entry_texts(tag, f, tpls=None):
         notes.append(FLIGHT[f["判断_碰撞类型"]])
     if f.get("判断_体型", 1) >= 2:
         notes.append("体型庞大")
-    resist = "抗性与特性\n" + ("\n".join(notes) if notes else "没有特别的抗性")
+    # more notes than lines: two to a line
+    while len(notes) + 1 > DETAIL_LINES and any(len(n) <= 6 for n in notes):
+        i = next(k for k, n in enumerate(notes) if len(n) <= 6)
+        j = next((k for k, n in enumerate(notes) if k != i and len(n) <= 6), None)
+        if j is None:
+            break
+        notes[i] = notes[i] + "、" + notes.pop(j)
+    resist = top("抗性与特性\n" + ("\n".join(notes) if notes else "没有特别的抗性"), DETAIL_LINES)
 
     line = intro_lines().get(tag)
     if isinstance(line, tuple):
@@ -264,7 +280,7 @@ def almanac():
             comp("Data_图鉴主属性", 显示图片=path + "/图片", 选中标记=path + "/选中", 资源_文字属性=attrs, 资源_文字简介=intro, 资源_文字抗性=resist,
                  资源_文字描述=about, **({"资源_图片": pic} if pic else {})),
         ], [obj("图片", (0, 14), [img(None, (64, 64))]), obj("名字", (0, name_y), [name_text]),
-            obj("选中", None, [img("card.selected", (ENTRY[0] + 8, ENTRY[1] + 8), preserve=False, Enabled=False)])])
+            obj("选中", None, [img("card.selected", ENTRY, preserve=False, Enabled=False)])])
         sections[camp].append(e)
 
     grid_w = ALMANAC_COLUMNS * ENTRY[0] + (ALMANAC_COLUMNS - 1) * 12 + 28
@@ -297,9 +313,9 @@ def almanac():
         obj("图片", (0, 200), [img(None, (170, 170), [1, 1, 1, 0])]),
         label("简介", (0, 80), "", 22, (500, line_box(22, 3)), DARK),
         label("描述", (0, 0), "", 20, (500, line_box(20, 3)), BROWN),
-        label("属性", (-128, -130), "", 20, (236, line_box(20, 7)), BROWN, "Left"),
-        label("抗性", (128, -130), "", 20, (236, line_box(20, 7)), BROWN, "Left"),
-        label("提示", (0, -278), "点选左边的卡片，查看它的详情。", SMALL, (500, 28), DARK),
+        label("属性", (-128, -128), "", 20, (236, line_box(20, DETAIL_LINES)), BROWN, "Left"),
+        label("抗性", (128, -128), "", 20, (236, line_box(20, DETAIL_LINES)), BROWN, "Left"),
+        label("提示", (0, -258), "点选左边的卡片，查看它的详情。", SMALL, (500, 28), DARK),
     ])
     ui = obj("图鉴", None, [comp("Mannger_图鉴管理器", UI_图鉴单位图片="#画布/详情/图片", UI_图鉴单位简介="#画布/详情/简介",
                                  UI_图鉴单位属性="#画布/详情/属性", UI_图鉴单位描述="#画布/详情/描述", UI_图鉴单位抗性="#画布/详情/抗性"),

@@ -12,7 +12,8 @@ namespace Lawnline.Tests.Flow;
 /// <item>a widget of a screen canvas outside the virtual screen, or outside its panel (the nearest widget
 /// above it in the hierarchy that takes the pointer);</item>
 /// <item>a text smaller than 12 pixels (its em in the game's font), one that does not fit its box at its
-/// size, or one with too little contrast against what lies behind it;</item>
+/// size, or one with too little contrast against what lies behind it (texts beneath a modal layer are
+/// meant to be dim and are not asked);</item>
 /// <item>when <c>lawn</c> is asked for: a lawn cell covered by a widget that is drawn, and a figure of the
 /// zombie preview covered by a panel.</item>
 /// </list>
@@ -178,7 +179,7 @@ public sealed class 布局检查
     {
         for (int i = 0; i < Entries.Count; i++)
         {
-            if (Entries[i].Widget is not UIText t || !Shown(t)) continue;
+            if (Entries[i].Widget is not UIText t || !Shown(t) || BeneathModal(i)) continue; // beneath a modal layer a text is meant to be dim
             float k = PixelsPerUnit(i);
             float em = Font.EmOf(t.FontSize * k);
             if (em < 最小字号 - 0.05f) problems.Add($"{Name(t)} \"{Short(t.Text)}\" is {em:0.#} px (at least {最小字号} px)");
@@ -215,7 +216,24 @@ public sealed class 布局检查
     {
         var s = new SoftwareScreen(0.5f);
         s.Paint(e);
+        // LAWNLINE_LAYOUT_PICTURES=folder: each painted frame is written there (PPM), to see what the check saw
+        var dir = Environment.GetEnvironmentVariable("LAWNLINE_LAYOUT_PICTURES");
+        if (!string.IsNullOrEmpty(dir)) 写图(s, Path.Combine(dir, $"{e.ActiveSceneName}-{Interlocked.Increment(ref 图号)}.ppm"));
         return s;
+    }
+
+    static int 图号;
+
+    static void 写图(SoftwareScreen s, string path)
+    {
+        var b = s.Picture;
+        using var f = File.Create(path);
+        var head = System.Text.Encoding.ASCII.GetBytes($"P6 {b.Width} {b.Height} 255\n");
+        f.Write(head);
+        var px = new byte[b.Width * b.Height * 3];
+        for (int i = 0, j = 0; i < b.Pixels.Length; i += 4, j += 3)
+            for (int c = 0; c < 3; c++) px[j + c] = (byte)Math.Clamp((int)(b.Pixels[i + c] * 255f + 0.5f), 0, 255);
+        f.Write(px);
     }
 
     /// <summary>The contrast ratio of two colours by their relative luminance (1 … 21).</summary>

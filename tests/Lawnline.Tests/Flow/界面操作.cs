@@ -62,8 +62,10 @@ public sealed class 界面操作
     /// <summary>Clicks the widget at the path (press and release over two frames).</summary>
     public void 点击(string path) => 点击(物体(path));
 
+    /// <summary>Clicks a widget, first turning the pages of a paged layout that holds it to its page.</summary>
     public void 点击(GameObject go)
     {
+        HeadlessPlayer.TurnTo(Host, go);
         var at = 屏幕位置(go);
         Host.Click(at);
     }
