@@ -169,6 +169,70 @@ public class 布局Tests
         Expect(布局检查.检查(g.E), "the almanac with an entry selected");
     }
 
+    /// <summary>Copies of an entry under the same paged grid, each with a name of its own.</summary>
+    static List<GameObject> 替身(界面操作 g, UILayout grid, GameObject model, int n)
+    {
+        Engine.Current = g.E;
+        var copies = new List<GameObject>();
+        for (int i = 0; i < n; i++)
+        {
+            var c = Component.Instantiate(model, grid.Transform);
+            c.Name = "替身" + i;
+            copies.Add(c);
+        }
+        g.Step();
+        return copies;
+    }
+
+    /// <summary>Pages through a grid with its next button, checking each page; returns how many children each page listed.</summary>
+    List<int> 翻页检查(界面操作 g, UILayout grid, string next, string where)
+    {
+        var listed = new List<int>();
+        for (int page = 0; page < grid.PageCount; page++)
+        {
+            if (page > 0) g.点击(next);
+            Assert.Equal(page, grid.Page);
+            Expect(布局检查.检查(g.E), $"{where}, page {page + 1} of {grid.PageCount}");
+            int n = 0;
+            for (int i = 0; i < grid.Transform.ChildCount; i++)
+                if (g.E.UI.IsListed(grid.Transform.GetChild(i).GameObject.GetComponent<Widget>())) n++;
+            listed.Add(n);
+        }
+        return listed;
+    }
+
+    [Fact]
+    public void An_almanac_of_150_more_kinds_pages_without_overlap_and_reaches_every_entry()
+    {
+        var g = new 界面操作("场景_图鉴", 界面操作.存档());
+        var grid = g.物体("画布/列表/植物/网格").GetComponent<UILayout>();
+        int own = grid.ItemCount;
+        var copies = 替身(g, grid, g.物体("画布/列表/植物/网格/豌豆射手"), 150);
+        Assert.Equal((own + 150 + grid.PerPage - 1) / grid.PerPage, grid.PageCount);
+        var listed = 翻页检查(g, grid, "画布/列表/植物/下一页", "the almanac with 150 stand-ins");
+        Assert.Equal(own + 150, listed.Sum());
+        Assert.All(listed.SkipLast(1), n => Assert.Equal(grid.PerPage, n));
+        g.点击(copies[^1]);
+        Assert.Same(copies[^1].GetComponent<Data_图鉴主属性>(), Mannger_图鉴管理器.GetMannger.当前选择图鉴);
+    }
+
+    [Fact]
+    public void A_catalog_of_150_more_cards_pages_without_overlap_and_every_card_can_be_picked()
+    {
+        var g = new 界面操作("场景_关卡_后院白天", 全开存档("3-1"));
+        var grid = g.UI.UI_选择卡牌框.GameObject.GetComponent<UILayout>();
+        int own = grid.ItemCount;
+        var copies = 替身(g, grid, g.物体("战斗界面/选卡界面/选卡画布/面板/卡牌/卡槽_豌豆射手"), 150);
+        var listed = 翻页检查(g, grid, "战斗界面/选卡界面/选卡画布/面板/下一页", "the catalog with 150 stand-ins");
+        Assert.Equal(own + 150, listed.Sum());
+        var last = copies[^1].GetComponent<Data_卡槽>();
+        g.点击(last.GameObject);
+        Assert.True(last.选中);
+        Assert.Same(last.资源_单位, g.UI.UI_卡牌框集[0].资源_单位);
+        g.点击(copies[3]);                                   // on an earlier page: the pages turn back to it
+        Assert.True(copies[3].GetComponent<Data_卡槽>().选中);
+    }
+
     // ------------------------------------------------------------------ the battle scenes
 
     public static IEnumerable<object[]> 关卡 => 关卡名录.冒险关卡.Concat(关卡名录.挑战关卡).Select(l => new object[] { l });
