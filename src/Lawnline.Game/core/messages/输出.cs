@@ -142,6 +142,6 @@ public static class 输出
             }
         }
         playing.Clear();
-        Component.Destroy(go, 声音.Length);
+        Component.Destroy(go, 声音.Duration);
     }
 }
