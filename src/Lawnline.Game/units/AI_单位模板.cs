@@ -30,6 +30,12 @@ public abstract class AI_单位模板 : Component
     /// <summary>Whether the unit joins the staggered target scan at its start.</summary>
     protected virtual bool 使用目标扫描 => true;
 
+    /// <summary>The first delay of the repeating scan; null takes the battle manager's shared phase.</summary>
+    protected virtual float? 扫描首次延迟 => null;
+
+    /// <summary>Whether a unit without a scan still advances the shared scan phase at its start, as a scanning unit does.</summary>
+    protected virtual bool 推进扫描相位 => false;
+
     /// <summary>Whether the unit listens to its armature's frame events.</summary>
     protected virtual bool 使用事件监听 => true;
 
@@ -50,7 +56,11 @@ public abstract class AI_单位模板 : Component
     public override void Start()
     {
         开始前();
-        if (使用目标扫描 && 管理器.IsAlive()) 管理器.目标扫描_开始(this);
+        if (管理器.IsAlive())
+        {
+            if (使用目标扫描) 管理器.目标扫描_开始(this, 扫描首次延迟);
+            else if (推进扫描相位) 管理器.目标扫描_推进();
+        }
         Data_主属性.状态机_状态 = 初始状态();
         var arm = Data_主属性.Data_Arm;
         if (arm != null)

@@ -1,9 +1,9 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Small rules the unit and projectile behaviours share: the three rows around a row, distances, the
-/// animation name of a state, the frost gate, the pierce blocker and status followers. Random clips are
-/// <see cref="音效列表.随机播放"/>.
+/// Small rules the unit and projectile behaviours share: the three rows around a row, the blast walk,
+/// distances, the animation name of a state, the frost gate, the pierce blocker, the armour pass-through,
+/// status followers, debris and the camera jolt. Random clips are <see cref="音效列表.随机播放"/>.
 /// </summary>
 public static class 单位工具
 {
@@ -43,6 +43,90 @@ public static class 单位工具
         }
     }
 
+    /// <summary>Rows of a blast, as offsets from the blaster's row in walk order: its own row only.</summary>
+    public static readonly int[] 行_本行 = { 0 };
+
+    /// <summary>The own row, the one below, the one above (r, r + 1, r − 1): the order of the three-row blasts.</summary>
+    public static readonly int[] 行_三行 = { 0, 1, -1 };
+
+    /// <summary>The own row and three either side (r, r + 1 … r + 3, r − 1 … r − 3): the doom mushroom's blast.</summary>
+    public static readonly int[] 行_七行 = { 0, 1, 2, 3, -1, -2, -3 };
+
+    /// <summary>
+    /// The blast walk, shared by everything that strikes an area once (the bombs, the mine, the squash's
+    /// crush, the magnet's capture, the blast line's deaths and coconuts): the lists of the rows r + each of
+    /// <paramref name="行偏移"/> are copied into <paramref name="名单"/> in that order (a row without a list
+    /// adds nothing), then every entry that is alive and passes <paramref name="判断"/> gets
+    /// <paramref name="命中"/> with the offset of its row, in walk order. Each test runs when its entry's turn
+    /// comes, so a hit that ends a later entry (a relayed hit) is seen by that entry's test. A blaster in no
+    /// row (row 0: not registered yet, or between rows) reaches nobody. Returns how many were struck; the
+    /// working list is left empty.
+    /// </summary>
+    public static int 爆炸行走(Mannger_游戏管理器 m, int r, int[] 行偏移, List<Data_单位主属性> 名单,
+        Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性, int> 命中)
+    {
+        名单.Clear();
+        if (r == 0 || !m.IsAlive()) return 0;
+        Span<int> 止 = stackalloc int[行偏移.Length];
+        for (int i = 0; i < 行偏移.Length; i++)
+        {
+            var row = m.单位集_获取(r + 行偏移[i]);
+            if (row != null) 名单.AddRange(row);
+            止[i] = 名单.Count;
+        }
+        int n = 0, j = 0;
+        for (int k = 0; k < 名单.Count; k++)
+        {
+            while (k >= 止[j]) j++;
+            var u = 名单[k];
+            if (!u.IsAlive() || !判断(u)) continue;
+            命中(u, 行偏移[j]);
+            n++;
+        }
+        名单.Clear();
+        return n;
+    }
+
+    /// <summary>
+    /// A blast's hit through armour: the armour message with the amount, the same amount again on the body
+    /// through the armour (each after its own resistances), then the hit flash. Explosive, physical, an
+    /// area hit; the attacker is the blaster's object.
+    /// </summary>
+    public static void 爆炸穿甲(GameObject 攻击者, Data_单位主属性 u, float 伤害)
+    {
+        输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害);
+        输出.输出_伤害(攻击者, u.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害, true);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
+    /// The death blast of the blast family: a camera jolt of 0.2 and one clip of <paramref name="音效"/>, then
+    /// every living unit of the blaster's own camp on its row and the two beside it, seen by units, on the
+    /// ground or above it, within <paramref name="范围"/> in x less its thickness, takes <paramref name="伤害"/>
+    /// on its armour and again through it. The dying blaster, at 0 health, is never its own victim; how an
+    /// ally takes a hit of its own camp is the damage pipeline's. Returns how many were struck.
+    /// </summary>
+    public static int 同阵营爆炸(GameObject 攻击者, Data_单位主属性 a, float 范围, float 伤害, List<AudioClip> 音效, List<Data_单位主属性> 名单)
+    {
+        震动(0.2f);
+        音效.随机播放();
+        float x = a.Transform.Position.X;
+        return 爆炸行走(Mannger_游戏管理器.GetMannger, a.判断_行, 行_三行, 名单,
+            u => u.生命值_当前值 > 0f && u.判断_阵营 == a.判断_阵营 && !u.特性_无法被单位检测 && 地面以上(u.判断_碰撞类型) && X边缘距离(x, u) <= 范围,
+            (u, _) => 爆炸穿甲(攻击者, u, 伤害));
+    }
+
+    /// <summary>On the ground or above it (地面, 低矮, 伏地, 低空, 飞行): what a blast reaches; never underground or 无.</summary>
+    public static bool 地面以上(单位_碰撞类型 c) =>
+        c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行;
+
+    /// <summary>Jolts the battle's camera by the amount (nothing without a camera manager).</summary>
+    public static void 震动(float 幅度)
+    {
+        var cam = Mannger_镜头管理器.GetMannger;
+        if (cam.IsAlive()) cam.震动(幅度);
+    }
+
     /// <summary>
     /// A living enemy of unit a (above its critical value when <paramref name="须健康"/>) that units can see,
     /// on the ground, low or low in the air: what bites, stings, fumes and straight shots may take.
@@ -65,6 +149,34 @@ public static class 单位工具
 
     /// <summary>The distance in x from x to another unit, less that unit's thickness.</summary>
     public static float X边缘距离(float x, Data_单位主属性 u) => MathF.Abs(u.Transform.Position.X - x) - u.判断_厚度;
+
+    /// <summary>
+    /// Whether u stands ahead of a unit at x facing <paramref name="方向"/>, its thickness not counted: at
+    /// the same x counts as ahead for either facing.
+    /// </summary>
+    public static bool 在前方(float x, float 方向, Data_单位主属性 u)
+    {
+        float ux = u.Transform.Position.X;
+        return 方向 > 0f ? ux >= x : ux <= x;
+    }
+
+    /// <summary>The distance of a measure from a unit to another, less that unit's thickness.</summary>
+    public static float 度量(Transform 自身, Data_单位主属性 u, 距离度量 m) =>
+        m == 距离度量.X ? X边缘距离(自身.Position.X, u) : 边缘距离(自身, u);
+
+    /// <summary>
+    /// The nearer-than-current clause of the biters' nearest walk: while unit a holds a living target and
+    /// d is another unit, d passes only when it is strictly nearer than the target by the measure (less
+    /// each one's thickness); with no target, or for the target itself, it holds. A scan that lets every
+    /// passing unit become the target (<see cref="AI_单位模板.取最后目标"/>) thus ends on the nearest one,
+    /// and on equal measures the target already held stays.
+    /// </summary>
+    public static bool 近于当前目标(Data_单位主属性 a, Transform 自身, Data_单位主属性 d, 距离度量 m)
+    {
+        var t = a.判断_当前目标;
+        if (!t.IsAlive() || t == d) return true;
+        return 度量(自身, d, m) < 度量(自身, t, m);
+    }
 
     /// <summary>Whether u stands behind a unit at x facing <paramref name="方向"/>, further than u's thickness.</summary>
     public static bool 在身后(float x, float 方向, Data_单位主属性 u)
@@ -100,6 +212,26 @@ public static class 单位工具
     public static bool 穿透抵挡(Data_单位主属性 u) =>
         (u.防具_当前值 > 0f && !string.IsNullOrEmpty(u.防具_名称) && u.防具_特性_穿透抵挡) || u.特性_穿透抵挡;
 
+    /// <summary>
+    /// Whether a unit's armour leaves a hit of a fume, a strike or a sweep through: armour that covers
+    /// only the front, or, when the attack counts it too (<paramref name="含局部"/>), only a part of the body.
+    /// </summary>
+    public static bool 防具被穿透(Data_单位主属性 u, bool 含局部 = true) =>
+        u.防具_特性_仅前端保护 || (含局部 && u.防具_特性_仅局部保护);
+
+    /// <summary>
+    /// The armour pass-through rule of the fumes, the thunder, the blower and the sweeps: armour that the
+    /// hit passes (<see cref="防具被穿透"/>) takes the damage first, and the body then takes the same with
+    /// the pierce flag set; any other unit takes the damage alone, unpierced.
+    /// </summary>
+    public static void 穿透伤害(GameObject 攻击者, Data_单位主属性 u, float 伤害, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型,
+        伤害_弹药类型 弹药类型, bool 含局部 = true)
+    {
+        bool 穿透 = 防具被穿透(u, 含局部);
+        if (穿透) 输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型);
+        输出.输出_伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型, 穿透);
+    }
+
     /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>
     public static TX_状态跟随 创建跟随(GameObject 模板, Data_单位主属性 u, float 高度)
     {
@@ -114,10 +246,42 @@ public static class 单位工具
         return f;
     }
 
+    /// <summary>
+    /// Drops a piece of debris from a unit: made from the template at the unit's position, unrotated; its
+    /// picture faces the unit's way at the unit's size, <paramref name="x"/> to the side of the unit's middle
+    /// (in the unit's own frame) and <paramref name="高度"/> above the unit's height; it lands on the unit's
+    /// ground line and flies by the unit's size. Nothing for a missing template or one without debris.
+    /// </summary>
+    public static Data_掉落物主属性 掉落碎片(Data_单位主属性 a, GameObject 模板, float x, float 高度)
+    {
+        if (模板 == null) return null;
+        var p = a.Transform.Position;
+        var d = Component.Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
+        if (d == null) return null;
+        float size = a.属性修正_尺寸;
+        if (d.图像 != null)
+        {
+            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
+            d.图像.LocalPosition = new Vector3(x, a.判断_高度 + 高度, 0f);
+        }
+        d.Y落点 = p.Y;
+        d.尺寸 = size;
+        return d;
+    }
+
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>
     public static void 设置层(Armature arm, SortingGroup 组, int 层)
     {
         if (组 != null) 组.SortingOrder = 层;
         else if (arm != null) arm.SortingOrder = 层;
     }
+}
+
+/// <summary>How the biters measure the way to a unit for the nearer-than-current clause.</summary>
+public enum 距离度量
+{
+    /// <summary>The distance in x only.</summary>
+    X,
+    /// <summary>The straight distance in x and y.</summary>
+    直线,
 }

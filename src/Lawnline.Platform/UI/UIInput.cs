@@ -139,8 +139,8 @@ public sealed partial class UISystem
         openDropdown = null;
     }
 
-    /// <summary>Forgets controls that were destroyed, switched off or hidden since they took the pointer or the keyboard, and those a modal canvas now covers.</summary>
-    void DropStaleState()
+    /// <summary>Lets go of a pressed, dragged, focused, open or hovered widget that is gone, switched off or hidden, and of those a modal canvas now covers.</summary>
+    internal void DropStaleState()
     {
         if (Stale(hovered)) hovered = null;
         if (Stale(pressed)) pressed = null;

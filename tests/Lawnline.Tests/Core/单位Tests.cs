@@ -138,21 +138,18 @@ public class 单位Tests
     public void A_destroyed_mushroom_sends_the_waiting_revenge_mushrooms_of_its_row_into_their_attack()
     {
         var g = new 测试草坪();
-        AI_复仇菇ai 复仇菇(int r, int c, string state)
-        {
-            var u = g.植物(r, c, x => { x.标签 = "复仇菇"; x.状态机_状态 = state; });
-            var ai = u.GameObject.AddComponent<AI_复仇菇ai>();
-            ai.Data_主属性 = u;
-            ai.状态机_当前动画 = state;
-            return ai;
-        }
-        var a = 复仇菇(3, 5, "stand");
-        var b = 复仇菇(3, 6, "attack");
-        var sleeping = 复仇菇(3, 7, "sj");
-        var other = 复仇菇(2, 5, "stand");
+        // the lawn is by day: the woken ones (coffee) wait standing, the other sleeps
+        AI_复仇菇ai 复仇菇(int r, int c, bool woken) =>
+            g.站("Obj_复仇菇", r, c, x => { x.特性_使用咖啡豆 = woken; x.特性_可下水 = true; }).GetComponent<AI_复仇菇ai>();
+        var a = 复仇菇(3, 5, true);
+        var b = 复仇菇(3, 6, true);
+        var sleeping = 复仇菇(3, 7, false);
+        var other = 复仇菇(2, 5, true);
         var m = g.植物(3, 2, x => { x.种族_蘑菇 = true; x.特性_可下水 = true; });
-        foreach (var ai in new[] { a, b, sleeping }) ai.Data_主属性.特性_可下水 = true;
         g.Step(2);
+        b.Data_主属性.状态机_状态 = "attack";
+        b.状态机_当前动画 = "attack";
+        Assert.Equal("sj", sleeping.Data_主属性.状态机_状态);
         Component.Destroy(m.GameObject);
         g.Step();
         Assert.Equal("attack", a.Data_主属性.状态机_状态);
@@ -186,8 +183,8 @@ public class 单位Tests
         var g = new 测试草坪();
         g.UI.阵营1Z科技保险公司 = true;
         g.UI.阵营2Z科技保险公司 = true;
-        var f1 = g.植物(1, 1, x => { x.标签 = "Z科技旗帜"; x.判断_占据格子 = false; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
-        var f2 = g.僵尸(1, 12, x => { x.标签 = "Z科技旗帜"; x.GameObject.AddComponent<AI_Z科技旗帜ai>(); });
+        var f1 = g.站("Obj_Z科技旗帜", 1, 1, x => { x.判断_阵营 = 1; x.判断_占据格子 = false; });
+        var f2 = g.站("Obj_Z科技旗帜", 1, 9);
         g.Step();
         Component.Destroy(f1.GameObject);
         Component.Destroy(f2.GameObject);

@@ -163,6 +163,44 @@ public class LooksDataTests
     }
 
     [Fact]
+    public void MushroomMagicAndThornKindsCarryTheirEvents()
+    {
+        var d = Real();
+        void Order(string kind, string anim, params string[] events)
+        {
+            var a = Anim(d, kind, anim);
+            Assert.Equal(events, a.Events.Select(e => e.Name).ToArray());
+        }
+        foreach (var kind in new[] { "胆小菇", "小喷菇", "复仇菇", "大喷菇", "黏液菇", "雷蘑菇", "国王菇" })
+        {
+            Assert.Equal(0, Anim(d, kind, "sj0").PlayTimes);
+            Order(kind, "xl0", "XL_END");
+        }
+        foreach (var kind in new[] { "胆小菇", "小喷菇", "复仇菇", "雷蘑菇", "侍卫菇", "国王菇", "魔法柠檬", "魔法玫瑰", "魔法闪耀根", "荆棘剑龙" })
+            Order(kind, "attack0", "ATTACK", "ATTACK_END");
+        Order("胆小菇", "st0", "ST", "ST_END");
+        Assert.Equal(0, Anim(d, "胆小菇", "stand_st0").PlayTimes);
+        Order("胆小菇", "ql0", "QL", "QL_END");
+        Order("侍卫菇", "attack_jz0", "ATTACK_JZ", "ATTACK_END");
+        Order("小喷菇", "cz0", "CZ", "CZ_END");
+        Order("大喷菇", "attack0", "YW", "ATTACK", "ATTACK_END");
+        Order("黏液菇", "attack0", "YW", "ATTACK", "ATTACK_END");
+        Order("鼓风草", "attack0", "ATTACK_PLAY", "ATTACK", "ATTACK_END");
+        Order("荆棘射手", "attack0", "ATTACK1", "ATTACK2", "ATTACK3", "ATTACK_END");
+        Order("荆棘刺王蓟", "attack0", "ATTACK1", "ATTACK2", "ATTACK_END");
+        Order("荆棘剑龙", "attack_jz0", "ATTACK_JZ", "ATTACK_END");
+        Order("魔法莲蓬", "attack0", "ATTACK", "ATTACK_END");
+        Assert.Equal(0, Anim(d, "魔法莲蓬", "attack0").PlayTimes);      // it fires on while it has a target
+        Assert.Empty(Anim(d, "魔法莲蓬", "attack_redy0").Events);
+        foreach (var shot in new[] { "小喷菇子弹", "复仇菇子弹", "魔法柠檬子弹", "魔法玫瑰子弹", "魔法莲蓬子弹", "魔法闪耀根子弹", "荆棘射手子弹", "荆棘剑龙子弹" })
+            Order(shot, "zd_death", "DEATH");
+        Order("魔法玫瑰大子弹", "dzd_death", "DEATH");
+        Anim(d, "魔法玫瑰大子弹", "dzd_stand");
+        foreach (var fx in new[] { "TX_特效_大喷菇烟雾", "TX_特效_黏液菇烟雾", "TX_特效_雷蘑菇闪电" })
+            Order(fx, "play", "DEATH");
+    }
+
+    [Fact]
     public void ShotsMowerAndShovelHaveTheirAnimations()
     {
         var d = Real();
@@ -179,5 +217,57 @@ public class LooksDataTests
         Assert.Equal("动画结束", shovel.Events[^1].Name);
         foreach (var name in new[] { "阳光_光芒", "阳光_内核", "脑子", "卡槽图像_绿卡", "卡槽图像_紫卡" })
             Assert.True(d.Drawings.ContainsKey(name), name);
+    }
+
+    // armature, animation → its frame events in order (an animation that ends its unit ends with "DEATH"), and its play count
+    [Theory]
+    [InlineData("樱桃炸弹", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("樱桃炸弹", "death0", "DEATH", 1)]
+    [InlineData("毁灭菇", "attack0", "ZD,ZD,ZD,ATTACK,ATTACK_END", 1)]
+    [InlineData("毁灭菇", "death0", "DEATH", 1)]
+    [InlineData("毁灭菇", "xl0", "XL_END", 1)]
+    [InlineData("毁灭菇", "sj0", "", 0)]
+    [InlineData("毒爆菇", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("毒爆菇", "death0", "DEATH", 1)]
+    [InlineData("毒爆菇", "xl0", "XL_END", 1)]
+    [InlineData("荆棘地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘钢地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘魔地刺", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("荆棘魔地刺", "death0", "", 0)]                 // dormant: a "DEATH" there would end the spikes
+    [InlineData("土豆地雷", "stand0", "", 0)]
+    [InlineData("土豆地雷", "tz0", "TZ", 1)]
+    [InlineData("土豆地雷", "stand_tz0", "", 0)]
+    [InlineData("土豆地雷", "attack0", "DEATH", 1)]
+    [InlineData("黑洞瓜", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("黑洞瓜", "attack_cx0", "", 0)]
+    [InlineData("窝瓜", "attack0", "ZB,WALK1,WALK0,ATTACK,DEATH", 1)]
+    [InlineData("燃爆向日葵", "stand_bz0", "", 0)]
+    [InlineData("燃爆向日葵", "attack0", "ATTACK,ATTACK_END", 1)]
+    [InlineData("燃爆向日葵", "death0", "DEATH_ATTACK,DEATH", 1)]
+    [InlineData("燃爆椰子树", "stand0", "", 0)]
+    [InlineData("燃爆椰子树", "death0", "DEATH_ATTACK,DEATH", 1)]
+    [InlineData("TX_特效_椰子爆炸", "play", "DEATH", 1)]
+    public void Blast_trap_and_vortex_animations_carry_exactly_their_events(string arm, string anim, string events, int playTimes)
+    {
+        var a = Anim(Real(), arm, anim);
+        Assert.Equal(events, string.Join(",", a.Events.Select(e => e.Name)));
+        Assert.Equal(playTimes, a.PlayTimes);
+        if (events.EndsWith("DEATH")) Assert.Equal(a.Duration, a.Events[^1].Time, 3);
+    }
+
+    [Fact]
+    public void The_coconut_tree_and_the_steel_spikes_have_the_slots_their_looks_set()
+    {
+        var d = Real();
+        var tree = d.Armatures["燃爆椰子树"];
+        Assert.Equal(3, tree.Slots[tree.SlotIndex("身体")].Displays.Length);
+        foreach (var s in new[] { "椰子1", "椰子2", "椰子3" }) Assert.True(tree.SlotIndex(s) >= 0, s);
+        var steel = d.Armatures["荆棘钢地刺"];
+        foreach (var s in new[] { "左刺1", "中刺1", "右刺1" }) Assert.Equal(3, steel.Slots[steel.SlotIndex(s)].Displays.Length);
+        // no animation keys the slots the behaviours set by code
+        foreach (var (arm, slots) in new[] { (tree, new[] { "身体", "椰子1", "椰子2", "椰子3" }), (steel, new[] { "左刺1", "中刺1", "右刺1" }) })
+            foreach (var an in arm.Animations.Values)
+                foreach (var s in slots)
+                    Assert.DoesNotContain(an.Slots, t => t.Slot == arm.SlotIndex(s));
     }
 }

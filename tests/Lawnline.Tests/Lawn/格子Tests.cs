@@ -248,7 +248,9 @@ public class 格子Tests
         var ai = m.GetComponent<AI_西瓜迫击炮ai>();
         Assert.Equal("榴莲投手", ai.子弹名字);
         Assert.Same(g.E.Resources.GetTemplate("BT_子弹_榴莲投手"), ai.物体_子弹);
-        Assert.Same(g.E.Resources.GetDrawing("阳光_内核"), ai.图标.Drawing);
+        var icon = ai.物体_子弹.GetComponent<Data_子弹主属性>().图标;
+        Assert.NotNull(icon);
+        Assert.Same(icon, ai.图标.Drawing);
         Assert.Equal(120f, m.攻击_伤害值);
         Assert.Equal("", g.格子(5, 2).标签);
     }
@@ -379,7 +381,7 @@ public class 格子Tests
     public void A_tombstone_card_needs_a_tombstone_except_on_an_edge_cell(bool tomb, bool edge, bool planted)
     {
         var g = new 种植草坪();
-        if (tomb) g.站("测试_墓碑", 2, 9, u => u.种植判断_普通 = false);
+        if (tomb) g.站("Obj_墓碑", 2, 9);
         g.格子(2, 9).底线格子 = edge;
         g.Step();
         g.选择(g.卡("测试_墓碑卡", 50, c => { c.种植_普通 = false; c.种植_墓碑放置 = true; }));

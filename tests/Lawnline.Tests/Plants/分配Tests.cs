@@ -34,4 +34,25 @@ public class 植物分配Tests
         long bytes = Allocations.Least(() => g.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
     }
+
+    [Fact]
+    public void Steady_frames_of_waiting_traps_a_pulling_vortex_and_the_blast_line_allocate_nothing()
+    {
+        var g = new 测试草坪();
+        g.M.游戏属性_白天 = false;
+        g.种("荆棘地刺", 1, 1);
+        g.种("荆棘钢地刺", 1, 2);
+        g.种("荆棘魔地刺", 1, 3);
+        g.种("土豆地雷", 1, 4);                                     // charging
+        g.种("土豆地雷", 1, 5, u => u.攻击_间隔 = u.攻击_间隔上限);  // armed
+        g.种("窝瓜", 1, 6);
+        g.种("燃爆椰子树", 1, 7, u => u.GetComponent<AI_燃爆椰子树ai>().椰子 = 2);
+        g.种("燃爆向日葵", 1, 8, u => u.攻击_间隔 = 0f);
+        g.假人(1, 16f);
+        g.种("黑洞瓜", 5, 1, u => u.攻击_范围 = 40f);
+        for (int i = 0; i < 4; i++) g.僵尸(5, 18f + i, u => u.移动_移动速度 = 1f);   // still pulled when the measure ends
+        g.Seconds(2f); // warm up: the vortex is open
+        long bytes = Allocations.Least(() => g.Step(60));
+        Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
+    }
 }

@@ -36,6 +36,15 @@ public class 卡牌Tests
     [InlineData("大蒜", 50, 7.5f)]
     [InlineData("魅惑菇", 75, 30f)]
     [InlineData("沉默苹果", 75, 30f)]
+    [InlineData("樱桃炸弹", 150, 50f)]
+    [InlineData("毁灭菇", 125, 50f)]
+    [InlineData("毒爆菇", 100, 30f)]
+    [InlineData("荆棘地刺", 100, 7.5f)]
+    [InlineData("土豆地雷", 25, 30f)]
+    [InlineData("黑洞瓜", 200, 50f)]
+    [InlineData("窝瓜", 50, 30f)]
+    [InlineData("燃爆向日葵", 75, 24f)]
+    [InlineData("燃爆椰子树", 175, 30f)]
     public void A_card_plants_its_kind_on_a_ground_cell_for_its_price_and_shows_its_picture(string kind, int price, float cooldown)
     {
         var g = new 种植草坪();
@@ -96,6 +105,30 @@ public class 卡牌Tests
         Assert.False(sun.IsAlive());
         Assert.Single(g.全部("双子向日葵"));
         Assert.Equal(350, g.UI.资源_阳光);
+    }
+
+    [Theory]
+    [InlineData("荆棘钢地刺")]
+    [InlineData("荆棘魔地刺")]
+    public void A_spike_upgrade_card_replaces_thorn_spikes_and_nothing_else(string kind)
+    {
+        var g = new 种植草坪();
+        g.UI.资源_阳光 = 500;
+        var spikes = g.站("Obj_荆棘地刺", 1, 4);
+        g.站("Obj_坚果墙", 1, 5);
+        g.Step();
+        var k = 选卡(g, kind);
+        Assert.True(k.紫卡);
+        Assert.False(k.绿卡);
+        g.点击(1, 3);
+        g.点击(1, 5);
+        Assert.Empty(g.全部(kind));
+        g.点击(1, 4);
+        g.Step();
+        Assert.False(spikes.IsAlive());
+        var u = Assert.Single(g.全部(kind));
+        Assert.Equal(500 - k.资源_初始价格, g.UI.资源_阳光);
+        Assert.False(u.绿卡);
     }
 
     [Fact]

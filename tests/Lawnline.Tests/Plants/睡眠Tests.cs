@@ -17,6 +17,10 @@ public class 睡眠Tests
     [InlineData("魅惑菇", false, false, "stand")]
     [InlineData("急救萝卜", true, false, "redy")]
     [InlineData("向日葵", true, false, "stand")]
+    [InlineData("毁灭菇", true, false, "sj")]
+    [InlineData("毁灭菇", false, false, "attack")]
+    [InlineData("毒爆菇", true, true, "attack")]
+    [InlineData("樱桃炸弹", true, false, "attack")]
     public void Sleeping_kinds_start_asleep_by_day_unless_woken_before(string kind, bool day, bool coffee, string state)
     {
         var g = new 测试草坪();

@@ -52,6 +52,7 @@ public class 阳光Tests
     [InlineData("向日葵")]
     [InlineData("双子向日葵")]
     [InlineData("阳光菇")]
+    [InlineData("燃爆向日葵")]
     public void Under_the_no_production_rule_a_producer_pays_nothing_and_its_interval_stands(string kind)
     {
         var g = 草坪();

@@ -2,18 +2,37 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// What every plant behaviour shares, shooting or not. A plant has no death animation: at 0 health it
-/// destroys its object (the rest of the frame still runs). Its state machine drops a target that no
-/// longer qualifies, follows its facing, starts an attack when charged and holding a target, charges the
-/// attack interval and abandons an attack it may no longer make. Idle states play at the move-speed
-/// modifier, attacking at the attack-speed modifier. "ATTACK" strikes, "ATTACK_END" returns to "stand",
-/// "DEATH" destroys the unit. The scan takes the first unit of the own row that passes the target test.
+/// destroys its object (the rest of the frame still runs). A kind that sleeps by day starts asleep
+/// ("sj") until a coffee bean sets it waking ("xl"), whose "XL_END" returns it to "stand". Its state
+/// machine drops a target that no longer qualifies, follows its facing, starts an attack when charged and
+/// holding a target, charges the attack interval and abandons an attack it may no longer make. Idle,
+/// asleep and waking play at the move-speed modifier, attacking at the attack-speed modifier. "ATTACK"
+/// strikes, "ATTACK_END" returns to "stand", "DEATH" destroys the unit. The scan takes the first unit of
+/// the own row that passes the target test.
 /// </summary>
 /// <remarks>
 /// <see cref="AI_植物射手模板"/> (the shooters) and <see cref="AI_植物行为模板"/> (the plants that do not
-/// shoot) build on it.
+/// shoot) build on it. What else runs while a kind sleeps is its own: the charge (<see cref="可充能"/>)
+/// and the scan (<see cref="扫描条件"/>) are its hooks.
 /// </remarks>
 public abstract class AI_植物模板 : AI_单位模板
 {
+    [NoClone] List<Data_单位主属性> 名单;
+
+    /// <summary>The battle manager's day flag (a scene without a battle manager counts as night).</summary>
+    protected static bool 白天 => 管理器.IsAlive() && 管理器.游戏属性_白天;
+
+    // =================================================================== sleeping by day
+
+    /// <summary>Whether the kind is a mushroom that sleeps by day until a coffee bean wakes it.</summary>
+    protected virtual bool 白天睡眠 => false;
+
+    /// <summary>The first state: asleep ("sj") by day for a sleeping kind not yet woken by a coffee bean, else "stand".</summary>
+    protected override string 初始状态() => 白天睡眠 && 白天 && !Data_主属性.特性_使用咖啡豆 ? "sj" : "stand";
+
+    /// <summary>Whether the unit is asleep now.</summary>
+    protected bool 睡眠中 => Data_主属性.状态机_状态 == "sj";
+
     /// <summary>At 0 health the plant destroys its object; the rest of the frame still runs.</summary>
     protected override void 行动_生命值检测()
     {
@@ -89,8 +108,8 @@ public abstract class AI_植物模板 : AI_单位模板
         return false;
     }
 
-    /// <summary>States whose animation follows the move-speed modifier.</summary>
-    protected virtual bool 随移动速度(string 状态) => 状态 == "stand";
+    /// <summary>States whose animation follows the move-speed modifier: idle, asleep and waking.</summary>
+    protected virtual bool 随移动速度(string 状态) => 状态 is "stand" or "sj" or "xl";
 
     /// <summary>States whose animation follows the attack-speed modifier.</summary>
     protected virtual bool 随攻击速度(string 状态) => 状态 == "attack";
@@ -114,15 +133,65 @@ public abstract class AI_植物模板 : AI_单位模板
         取首个目标(本行());
     }
 
+    // The copies below fill one working list of this unit (reused, never kept by the reader), so that the
+    // reader may change the rows while it walks the copy.
+
+    /// <summary>A copy of the own row's list (empty without one).</summary>
+    protected List<Data_单位主属性> 名单_本行()
+    {
+        var list = 名单 ??= new List<Data_单位主属性>(32);
+        list.Clear();
+        var row = 本行();
+        if (row != null) list.AddRange(row);
+        return list;
+    }
+
+    /// <summary>A copy of the lists of rows r, r + 1 and r − 1, in this order (<see cref="单位工具.复制三行"/>).</summary>
+    protected List<Data_单位主属性> 名单_三行()
+    {
+        var list = 名单 ??= new List<Data_单位主属性>(32);
+        单位工具.复制三行(管理器, Data_主属性.判断_行, list);
+        return list;
+    }
+
+    /// <summary>A copy of the lists of rows 1 to 6: the whole lawn.</summary>
+    protected List<Data_单位主属性> 名单_全场()
+    {
+        var list = 名单 ??= new List<Data_单位主属性>(64);
+        list.Clear();
+        var m = 管理器;
+        if (!m.IsAlive()) return list;
+        for (int r = 1; r <= 6; r++) list.AddRange(m.单位集_获取(r));
+        return list;
+    }
+
+    /// <summary>
+    /// The blast walk (<see cref="单位工具.爆炸行走"/>) from the own row over the rows of
+    /// <paramref name="行偏移"/> (such as <see cref="单位工具.行_三行"/>), on this unit's working list: every
+    /// living unit there that passes <paramref name="判断"/> gets <paramref name="命中"/> with its row's offset.
+    /// </summary>
+    protected int 爆炸行走(int[] 行偏移, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性, int> 命中) =>
+        单位工具.爆炸行走(管理器, Data_主属性.判断_行, 行偏移, 工作名单, 判断, 命中);
+
+    /// <summary>The blast family's death blast (<see cref="单位工具.同阵营爆炸"/>) on this unit's working list, with the damage × the damage modifier.</summary>
+    protected int 死亡爆炸(float 范围, List<AudioClip> 音效) =>
+        单位工具.同阵营爆炸(GameObject, Data_主属性, 范围, Data_主属性.攻击_伤害值 * Data_主属性.属性修正_伤害值, 音效, 工作名单);
+
+    /// <summary>This unit's working list (reused; every helper that fills it leaves it empty).</summary>
+    List<Data_单位主属性> 工作名单 => 名单 ??= new List<Data_单位主属性>(32);
+
     // =================================================================== frame events
 
-    /// <summary>"ATTACK" strikes (<see cref="事件_攻击"/>), "ATTACK_END" returns to "stand", "DEATH" destroys the unit; other names do nothing.</summary>
+    /// <summary>
+    /// "ATTACK" strikes (<see cref="事件_攻击"/>), "ATTACK_END" and "XL_END" (woken) return to "stand",
+    /// "DEATH" destroys the unit; other names do nothing.
+    /// </summary>
     protected override void 响应_帧事件(string 名称)
     {
         switch (名称)
         {
             case "ATTACK": 事件_攻击(); break;
-            case "ATTACK_END": Data_主属性.状态机_状态 = "stand"; break;
+            case "ATTACK_END": case "XL_END": Data_主属性.状态机_状态 = "stand"; break;
             case "DEATH": Destroy(GameObject); break;
         }
     }

@@ -6,10 +6,11 @@ namespace Lawnline.Game;
 /// it plays its end animation, whose "DEATH" event removes it.
 /// </summary>
 /// <remarks>
-/// The collider is swept every physics step so that it covers the stretch flown in that step as well as
-/// the projectile itself: a fast shot cannot step over a thin unit. Each kind's class overrides only what
-/// sets it apart: its hit kinds, what a hit costs and does, what it does at a torch plant of its own camp,
-/// and how it ends.
+/// The collider is swept every physics step so that it covers the stretch flown in that step, along x and
+/// along y, as well as the projectile itself: a fast shot cannot step over a thin unit, nor a slanted one
+/// over a unit of a row it crosses. Each kind's class overrides only what sets it apart: its hit kinds,
+/// what a hit costs and does, what it does at a torch plant of its own camp, its flight and end
+/// animations, and how it ends.
 /// </remarks>
 public abstract class BAI_直线子弹模板 : Component
 {
@@ -20,6 +21,8 @@ public abstract class BAI_直线子弹模板 : Component
     public bool 命中;
 
     [NoClone] SortingGroup 排序组;
+    /// <summary>The collider's own height and y offset, and the y of the last sweep.</summary>
+    [NoClone] float 碰撞高度, 碰撞Y偏移, 上次Y;
 
     protected static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -30,13 +33,26 @@ public abstract class BAI_直线子弹模板 : Component
     public override string Validate() =>
         音效_攻击 == null || 音效_攻击.Count == 0 ? "音效_攻击 needs at least one clip" : null;
 
+    /// <summary>The animation played in flight.</summary>
+    protected virtual string 飞行动画 => "zd_stand";
+
+    /// <summary>The end animation, whose "DEATH" removes the projectile.</summary>
+    protected virtual string 结束动画 => "zd_death";
+
     public override void Start()
     {
+        var col = Data_主属性.Data_Col ?? GetComponent<BoxCollider>();
+        if (col != null)
+        {
+            碰撞高度 = col.Size.Y;
+            碰撞Y偏移 = col.Offset.Y;
+        }
+        上次Y = Transform.Position.Y;
         var arm = Data_主属性.Data_Arm;
         if (arm != null)
         {
             排序组 = arm.GetComponent<SortingGroup>();
-            arm.Play("zd_stand");
+            arm.Play(飞行动画);
         }
         行动_物理步();
         arm?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
@@ -50,7 +66,7 @@ public abstract class BAI_直线子弹模板 : Component
         var b = Data_主属性;
         var arm = b.Data_Arm;
         if (arm != null) arm.Transform.LocalPosition = new Vector3(0f, b.判断_高度, 0f);
-        单位工具.设置层(arm, 排序组, 绘制顺序.层(Transform.Position.Y, 100));
+        设置层(绘制顺序.层(Transform.Position.Y, 100));
         if (剩余次数 > 0f) 行动_移动();
         碰撞扫掠();
         if (剩余次数 <= 0f && !命中)
@@ -59,6 +75,9 @@ public abstract class BAI_直线子弹模板 : Component
             结束();
         }
     }
+
+    /// <summary>Sets the drawing order of the shot's picture (its armature's sorting group).</summary>
+    protected virtual void 设置层(int 层) => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, 层);
 
     /// <summary>Moves the object in world space along the direction at the speed, in game time.</summary>
     protected virtual void 行动_移动()
@@ -69,19 +88,25 @@ public abstract class BAI_直线子弹模板 : Component
         Transform.Position = new Vector3(p.X + b.移动_方向.X * s, p.Y + b.移动_方向.Y * s, p.Z);
     }
 
-    /// <summary>Stretches the collider back over the distance flown since the last step.</summary>
+    /// <summary>
+    /// Stretches the collider back over the distance flown since the last step: in x from the last
+    /// sweep's x (<c>碰撞_碰撞箱上位置</c>), and in y from the last sweep's y, so that a shot drifting across
+    /// the rows covers what it crossed (a shot flying level keeps its own height and offset).
+    /// </summary>
     protected void 碰撞扫掠()
     {
         var b = Data_主属性;
-        float x = Transform.Position.X;
+        var p = Transform.Position;
         var col = b.Data_Col;
         if (col != null)
         {
-            float d = MathF.Abs(x - b.碰撞_碰撞箱上位置);
-            col.Size = new Vector2(d + b.碰撞_碰撞箱厚度, col.Size.Y);
-            col.Offset = new Vector2(-d / 2f, col.Offset.Y);
+            float d = MathF.Abs(p.X - b.碰撞_碰撞箱上位置);
+            float dy = p.Y - 上次Y;
+            col.Size = new Vector2(d + b.碰撞_碰撞箱厚度, 碰撞高度 + MathF.Abs(dy));
+            col.Offset = new Vector2(-d / 2f, 碰撞Y偏移 - dy / 2f);
         }
-        b.碰撞_碰撞箱上位置 = x;
+        b.碰撞_碰撞箱上位置 = p.X;
+        上次Y = p.Y;
     }
 
     /// <summary>The end once spent: the end animation at 1.5 times its speed, turned at random.</summary>
@@ -89,7 +114,7 @@ public abstract class BAI_直线子弹模板 : Component
     {
         var arm = Data_主属性.Data_Arm;
         if (arm == null) return;
-        arm.Play("zd_death");
+        arm.Play(结束动画);
         arm.TimeScale = 1.5f;
         arm.Transform.LocalRotation = Rand.Range(0f, 360f);
     }
@@ -99,7 +124,7 @@ public abstract class BAI_直线子弹模板 : Component
     {
         var arm = Data_主属性.Data_Arm;
         if (arm == null) return;
-        arm.Play("zd_death");
+        arm.Play(结束动画);
         if (重设速度) arm.TimeScale = 1f;
     }
 
@@ -152,8 +177,11 @@ public abstract class BAI_直线子弹模板 : Component
         u.生命值_当前值 > 0f && u.判断_阵营 == Data_主属性.判断_阵营 && !u.特性_无法被子弹检测
         && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低空) && u.特性_点燃豌豆;
 
-    void 响应_事件响应(string type, ArmatureEvent e)
+    void 响应_事件响应(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
+
+    /// <summary>A frame event of the shot's armature: "DEATH" (the end animation's last frame) removes the shot.</summary>
+    protected virtual void 响应_帧事件(string 名称)
     {
-        if (e.Name == "DEATH") Destroy(GameObject);
+        if (名称 == "DEATH") Destroy(GameObject);
     }
 }

@@ -2,10 +2,9 @@ namespace Lawnline.Game;
 
 /// <summary>
 /// The behaviour every plant that does not shoot follows, on what every plant shares
-/// (<see cref="AI_植物模板"/>): a mushroom that sleeps by day starts asleep ("sj"); asleep and waking
-/// ("xl") play at the move-speed modifier and "XL_END" ends the waking; the interval charges in every
-/// state; the scan needs a row; the strike lands on the animation's "ATTACK" frame event. It also gives
-/// its kinds reusable copies of row lists, the damage hooks' readers, suns and slot displays.
+/// (<see cref="AI_植物模板"/>, with its sleep by day, its waking and its reusable copies of row lists):
+/// the interval charges in every state; the scan needs a row; the strike lands on the animation's
+/// "ATTACK" frame event. It also gives its kinds the damage hooks' readers, suns and slot displays.
 /// </summary>
 /// <remarks>
 /// The reference kind is the hammer mushroom: it smashes every ground enemy in front of it in its row,
@@ -15,26 +14,13 @@ namespace Lawnline.Game;
 /// </remarks>
 public abstract class AI_植物行为模板 : AI_植物模板
 {
-    [NoClone] List<Data_单位主属性> 名单;
-
     protected static Mannger_UI管理器 关卡 => Mannger_UI管理器.GetMannger;
-
-    /// <summary>The battle manager's day flag (a scene without a battle manager counts as night).</summary>
-    protected static bool 白天 => 管理器.IsAlive() && 管理器.游戏属性_白天;
 
     /// <summary>The level manager's sandbox flag.</summary>
     protected static bool 沙盒 => 关卡.IsAlive() && 关卡.沙盒模式;
 
     /// <summary>The lawn rule under which plants make no sun.</summary>
     protected static bool 不生产阳光 => 管理器.IsAlive() && 管理器.游戏规则_植物不生产阳光;
-
-    // =================================================================== hooks of the kinds
-
-    /// <summary>Whether the kind is a mushroom that sleeps by day until a coffee bean wakes it.</summary>
-    protected virtual bool 白天睡眠 => false;
-
-    /// <summary>The first state: asleep ("sj") by day for a sleeping kind not yet woken by a coffee bean, else "stand".</summary>
-    protected override string 初始状态() => 白天睡眠 && 白天 && !Data_主属性.特性_使用咖啡豆 ? "sj" : "stand";
 
     // =================================================================== state machine
 
@@ -46,44 +32,48 @@ public abstract class AI_植物行为模板 : AI_植物模板
         if (t.IsAlive() && !判断_目标判断(t)) a.判断_当前目标 = null;
     }
 
-    /// <summary>Idle, asleep and waking follow the move-speed modifier.</summary>
-    protected override bool 随移动速度(string 状态) => 状态 is "stand" or "sj" or "xl";
+    /// <summary>
+    /// Whether the kind turns to face its target (the biters that fight on both sides): then its state
+    /// machine leaves the facing alone and the animation update sets it first (<see cref="转向目标"/>).
+    /// </summary>
+    protected virtual bool 面向目标 => false;
+
+    protected override void 定义_当前方向()
+    {
+        if (!面向目标) base.定义_当前方向();
+    }
+
+    protected override void 行动_动画更新()
+    {
+        if (面向目标) 转向目标();
+        base.行动_动画更新();
+    }
+
+    /// <summary>
+    /// Facing the target: without a living target the forward direction; otherwise +1 when the target
+    /// stands to the right, −1 to the left, and unchanged at the same x.
+    /// </summary>
+    protected void 转向目标()
+    {
+        var a = Data_主属性;
+        var t = a.判断_当前目标;
+        if (!t.IsAlive())
+        {
+            a.判断_当前方向 = a.判断_前进方向;
+            return;
+        }
+        float x = Transform.Position.X, tx = t.Transform.Position.X;
+        if (tx > x) a.判断_当前方向 = 1f;
+        else if (tx < x) a.判断_当前方向 = -1f;
+    }
 
     // =================================================================== targets
 
     /// <summary>Whether this scan call may look for a target: only with a full charge and a row.</summary>
     protected override bool 扫描条件() => base.扫描条件() && Data_主属性.判断_行 != 0;
 
-    // The copies below fill one working list of this unit (reused, never kept by the reader).
-
-    /// <summary>A copy of the own row's list (empty without one).</summary>
-    protected List<Data_单位主属性> 名单_本行()
-    {
-        var list = 名单 ??= new List<Data_单位主属性>(32);
-        list.Clear();
-        var row = 本行();
-        if (row != null) list.AddRange(row);
-        return list;
-    }
-
-    /// <summary>A copy of the lists of rows r, r + 1 and r − 1, in this order.</summary>
-    protected List<Data_单位主属性> 名单_三行()
-    {
-        var list = 名单 ??= new List<Data_单位主属性>(32);
-        单位工具.复制三行(管理器, Data_主属性.判断_行, list);
-        return list;
-    }
-
-    /// <summary>A copy of the lists of rows 1 to 6: the whole lawn.</summary>
-    protected List<Data_单位主属性> 名单_全场()
-    {
-        var list = 名单 ??= new List<Data_单位主属性>(64);
-        list.Clear();
-        var m = 管理器;
-        if (!m.IsAlive()) return list;
-        for (int r = 1; r <= 6; r++) list.AddRange(m.单位集_获取(r));
-        return list;
-    }
+    /// <summary>The list of row r, or null (no such row, or no battle manager).</summary>
+    protected static List<Data_单位主属性> 行名单(int r) => 管理器.IsAlive() ? 管理器.单位集_获取(r) : null;
 
     /// <summary>
     /// The target test: a living unit of the other camp, seen by units, on the ground (地面, 低矮 or
@@ -110,14 +100,30 @@ public abstract class AI_植物行为模板 : AI_植物模板
     /// <summary>The straight distance from this unit to another, less that unit's thickness.</summary>
     protected float 边缘距离(Data_单位主属性 d) => 单位工具.边缘距离(Transform, d);
 
-    // =================================================================== frame events
+    /// <summary>The distance in x from this unit to another, less that unit's thickness.</summary>
+    protected float X边缘距离(Data_单位主属性 d) => 单位工具.X边缘距离(Transform.Position.X, d);
 
-    /// <summary>"XL_END" (woken) returns to "stand" as "ATTACK_END" does; the others are every plant's.</summary>
-    protected override void 响应_帧事件(string 名称)
+    /// <summary>Whether d stands ahead of this unit by its facing, its thickness not counted (the same x is ahead).</summary>
+    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
+
+    /// <summary>Whether d stands ahead of this unit by its facing, its thickness counted in its favour.</summary>
+    protected bool 在前方_含厚度(Data_单位主属性 d) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, d);
+
+    /// <summary>The nearer-than-current clause with the given measure (<see cref="单位工具.近于当前目标"/>).</summary>
+    protected bool 近于当前目标(Data_单位主属性 d, 距离度量 m) => 单位工具.近于当前目标(Data_主属性, Transform, d, m);
+
+    /// <summary>
+    /// The plain bite: the damage × the damage modifier as a cutting, physical bite (啃食近战, no pierce),
+    /// then the hit flash ("受伤" 0.1 s) unless <paramref name="闪光"/> is false.
+    /// </summary>
+    protected void 普通啃咬(Data_单位主属性 t, bool 闪光 = true)
     {
-        if (名称 == "XL_END") Data_主属性.状态机_状态 = "stand";
-        else base.响应_帧事件(名称);
+        var a = Data_主属性;
+        输出.输出_伤害(GameObject, t.GameObject, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
+        if (闪光) 输出.输出_状态(t.GameObject, "受伤", 0.1f);
     }
+
+    // =================================================================== the strike
 
     /// <summary>
     /// The reference strike: the interval restarts between −0.05 and 0.05, one attack sound plays, and

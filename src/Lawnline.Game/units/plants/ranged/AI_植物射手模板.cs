@@ -27,8 +27,12 @@ public abstract class AI_植物射手模板 : AI_植物模板
     protected virtual int 子弹次数 => 1;
     protected virtual float 子弹速度 => 12f;
     protected virtual float 子弹高度 => 1.2f;
-    /// <summary>Whether the shot takes the unit's row (the camp is always copied).</summary>
+    /// <summary>Whether the shot takes the unit's row (the camp is always copied); otherwise the row stays the projectile template's.</summary>
     protected virtual bool 子弹复制行 => true;
+    /// <summary>Whether the hits are also written as the shot's cap (<c>生命值_上限值</c>); otherwise the cap stays the template's.</summary>
+    protected virtual bool 子弹次数含上限 => true;
+    /// <summary>The shot's lifetime in seconds of game time; null keeps the projectile template's.</summary>
+    protected virtual float? 子弹生命周期 => null;
     /// <summary>Half the width of the reload jitter: each shot sets the charge to a random value in [−j, j].</summary>
     protected virtual float 装填抖动 => 0.1f;
 
@@ -85,24 +89,31 @@ public abstract class AI_植物射手模板 : AI_植物模板
     }
 
     /// <summary>
-    /// Creates the projectile at (x + offset, y, z) with no rotation, flying along <paramref name="方向"/>,
-    /// and fills its attribute record; the fields not written keep the projectile template's values.
+    /// Creates the projectile at (x + offset, y, z) with no rotation, flying along (<paramref name="方向"/>,
+    /// <paramref name="方向Y"/>) (a slanted shot drifts across the rows by 方向Y per unit of its speed) and
+    /// facing the sign of 方向, and fills its attribute record; the fields not written keep the projectile
+    /// template's values.
     /// </summary>
-    protected Data_子弹主属性 发射(float 偏移, float 方向)
+    protected Data_子弹主属性 发射(float 偏移, float 方向, float 方向Y = 0f) => 发射(物体_子弹, 偏移, 方向, 方向Y);
+
+    /// <summary>The same shot from another projectile template.</summary>
+    protected Data_子弹主属性 发射(GameObject 模板, float 偏移, float 方向, float 方向Y = 0f)
     {
-        if (物体_子弹 == null) return null;
+        if (模板 == null) return null;
         var a = Data_主属性;
         var p = Transform.Position;
-        var go = Instantiate(物体_子弹, new Vector3(p.X + 偏移, p.Y, p.Z));
+        var go = Instantiate(模板, new Vector3(p.X + 偏移, p.Y, p.Z));
         var b = go.GetComponent<Data_子弹主属性>();
         float size = a.属性修正_尺寸;
         go.Transform.LocalScale = new Vector3(size * 方向, size, size);
         if (b == null) return null;
         b.攻击_伤害值 = 子弹伤害;
-        b.生命值_上限值 = b.生命值_当前值 = 子弹次数;
+        b.生命值_当前值 = 子弹次数;
+        if (子弹次数含上限) b.生命值_上限值 = 子弹次数;
+        if (子弹生命周期 is float life) b.生命周期 = life;
         b.判断_阵营 = a.判断_阵营;
         if (子弹复制行) b.判断_行 = a.判断_行;
-        b.移动_方向 = new Vector2(方向, 0f);
+        b.移动_方向 = new Vector2(方向, 方向Y);
         b.移动_移动速度 = 子弹速度;
         b.判断_高度 = 子弹高度;
         b.碰撞_碰撞箱上位置 = go.Transform.Position.X;

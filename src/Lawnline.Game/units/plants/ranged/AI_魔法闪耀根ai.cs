@@ -1,15 +1,21 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// Shining root. So far only its upgrade card, which replaces no base: it is planted where more than four
-/// magic-race units stand within 4 in x and in y of the cell. Its shooting comes with the magic shooters.
+/// Shining root: a magic shooter whose shot goes on through every unit it brings to its critical value
+/// (<see cref="BAI_魔法闪耀根子弹ai"/>). Its card replaces no base: it is planted where more than four
+/// magic-race units stand within 4 in x and in y of the cell.
 /// </summary>
-public sealed class AI_魔法闪耀根ai : Component, I升级底座
+public sealed class AI_魔法闪耀根ai : AI_植物射手模板, I升级底座
 {
     /// <summary>The magic-race units near the cell must be more than this.</summary>
     public const int 魔法单位下限 = 4;
 
     [ThreadStatic] static List<Data_单位主属性> 草坪单位;
+
+    protected override float 子弹伤害 => 修正伤害;
+    protected override float 子弹速度 => 18f;
+    protected override float 子弹高度 => 1.4f;
+    protected override bool 子弹复制行 => false;
 
     public bool 可替换(Data_单位主属性 底座) => false;
 

@@ -11,8 +11,9 @@ namespace Lawnline.Game;
 /// (<see cref="AI_单位模板"/>); the facing follows the forward direction in the animation step.
 /// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
 /// override what sets them apart: the debris heights and the slots the head loss hides, an armour step
-/// before the limb steps, the bleed, the walk step, the bite, the state classes, the time scale of a
-/// state, the target test and extra frame events.
+/// before the limb steps, a step after the head loss, the bleed, the last limb stage that still bites,
+/// the walk step, the bite, the state classes (and the state a fallback or the death sets), the time
+/// scale of a state, the target test and extra frame events.
 /// </remarks>
 public abstract class AI_僵尸行走模板 : AI_单位模板
 {
@@ -44,6 +45,8 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     protected virtual bool 恢复时断臂无声 => false;
     /// <summary>Health lost per second of game time while headless.</summary>
     protected virtual float 流血速度 => 30f;
+    /// <summary>The last limb stage at which the zombie still bites and its "ATTACK" still sounds and flashes.</summary>
+    protected virtual int 啃食阶段上限 => 1;
 
     // =================================================================== health: armour, arm, head, bleed, death
 
@@ -102,7 +105,11 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         a.生命值_临界状态 = 2;
         音效_断肢.随机播放();
         if (!a.无尽创建) 掉落(掉落物_头部, 头部高度);
+        断头之后();
     }
+
+    /// <summary>Runs at the end of the head loss, in the same frame.</summary>
+    protected virtual void 断头之后() { }
 
     protected virtual void 行动_流血()
     {
@@ -114,27 +121,13 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (!(a.生命值_当前值 <= 0f)) return;
-        a.状态机_状态 = "death";
+        设置状态("death");
         a.生命值_临界状态 = 3;
     }
 
     /// <summary>Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base.</summary>
-    protected void 掉落(GameObject 模板, float h)
-    {
-        if (模板 == null) return;
-        var a = Data_主属性;
-        var p = Transform.Position;
-        var d = Instantiate(模板, p).GetComponent<Data_掉落物主属性>();
-        if (d == null) return;
-        float size = a.属性修正_尺寸;
-        if (d.图像 != null)
-        {
-            d.图像.LocalScale = new Vector3(size * a.判断_当前方向, size, size);
-            d.图像.LocalPosition = new Vector3(0f, a.判断_高度 + size * h, 0f);
-        }
-        d.Y落点 = p.Y;
-        d.尺寸 = size;
-    }
+    protected void 掉落(GameObject 模板, float h) =>
+        单位工具.掉落碎片(Data_主属性, 模板, 0f, Data_主属性.属性修正_尺寸 * h);
 
     // =================================================================== state machine
 
@@ -182,7 +175,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
                 break;
             case "attack":
                 if (a.特征_无法攻击 || a.判断_当前目标 == null) 设置状态("stand");
-                else if (a.生命值_临界状态 <= 1) 行动_啃食();
+                else if (a.生命值_临界状态 <= 啃食阶段上限) 行动_啃食();
                 break;
         }
     }
@@ -240,11 +233,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>
     /// Every unit of the row list that passes the test becomes the target at once, so the scan ends on the
     /// nearest (the held one on a tie, else the first in list order). The scan never clears the target.
+    /// It looks only at the row's units of other camps (<see cref="Mannger_游戏管理器.单位集_敌方"/>), which
+    /// are the only ones the target test lets through: a kind whose test may take its own camp overrides the scan.
     /// </summary>
     protected override void 目标扫描()
     {
-        if (Data_主属性.判断_行 == 0) return;
-        取最后目标(本行());
+        var a = Data_主属性;
+        if (a.判断_行 == 0) return;
+        var m = 管理器;
+        if (m.IsAlive()) 取最后目标(m.单位集_敌方(a.判断_行, a.判断_阵营));
     }
 
     /// <summary>
@@ -274,7 +271,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         {
             case "ATTACK":
                 var t = a.判断_当前目标;
-                if (t == null || !t.IsAlive() || a.生命值_临界状态 > 1) break;
+                if (t == null || !t.IsAlive() || a.生命值_临界状态 > 啃食阶段上限) break;
                 (t.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击).随机播放();
                 输出.输出_状态(t.GameObject, "受伤", 0.1f);
                 break;

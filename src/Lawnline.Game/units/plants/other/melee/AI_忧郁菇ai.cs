@@ -46,15 +46,7 @@ public sealed class AI_忧郁菇ai : AI_植物行为模板
             var u = list[k];
             if (!u.IsAlive() || !判断_目标判断(u)) continue;
             float d = (u.状态_中毒 ? 2f : 1f) * a.攻击_伤害值 * a.属性修正_伤害值;
-            if (u.防具_特性_仅前端保护 || u.防具_特性_仅局部保护)
-            {
-                输出.输出_防具伤害(GameObject, u.GameObject, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
-                输出.输出_伤害(GameObject, u.GameObject, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药, true);
-            }
-            else
-            {
-                输出.输出_伤害(GameObject, u.GameObject, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药, false);
-            }
+            单位工具.穿透伤害(GameObject, u, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
             音效_攻击.随机播放();
             输出.输出_状态(u.GameObject, "受伤", 0.1f);
         }

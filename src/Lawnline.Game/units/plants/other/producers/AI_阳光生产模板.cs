@@ -1,10 +1,10 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// The scheme of the plants that pay for the others: no target and no scan; in "stand" a full interval
-/// starts the production animation (never in the sandbox), and its "ATTACK" event restarts the interval
-/// from 0 and makes the kind's suns. The interval does not charge while the lawn's no-production rule
-/// holds.
+/// The scheme of the plants that pay for the others: no target and no scan; in "stand" (the states of
+/// <see cref="AI_植物模板.可发起攻击"/>) a full interval starts the production animation (never in the
+/// sandbox), and its "ATTACK" event restarts the interval from 0 and makes the kind's suns. The interval
+/// does not charge while the lawn's no-production rule holds.
 /// </summary>
 public abstract class AI_阳光生产模板 : AI_植物行为模板
 {
@@ -17,7 +17,7 @@ public abstract class AI_阳光生产模板 : AI_植物行为模板
     {
         var a = Data_主属性;
         a.判断_当前方向 = a.判断_前进方向;
-        if (!a.特征_无法攻击 && a.状态机_状态 == "stand") 状态改变_攻击();
+        if (!a.特征_无法攻击 && 可发起攻击(a.状态机_状态)) 状态改变_攻击();
         行动_充能();
         状态机之后();
         if (a.状态机_状态 == "attack" && a.特征_无法攻击) 设置状态("stand");

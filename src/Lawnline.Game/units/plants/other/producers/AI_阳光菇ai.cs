@@ -17,27 +17,15 @@ public sealed class AI_阳光菇ai : AI_阳光生产模板
     public bool 开始成长;
 
     /// <summary>Seconds between growths.</summary>
-    public const float 成长间隔 = 180f;
+    public const float 成长间隔 = 蘑菇成长.间隔;
 
     protected override bool 白天睡眠 => true;
 
-    protected override void 开始前()
-    {
-        成长时间 = 成长间隔;
-        成长体型 = Data_主属性.属性修正_尺寸 * 1.3f;
-    }
+    protected override void 开始前() => 蘑菇成长.开始(Data_主属性, ref 成长时间, ref 成长体型);
 
     protected override bool 可充能() => !不生产阳光 && Data_主属性.状态机_状态 != "sj";
 
-    protected override void 状态机之后()
-    {
-        var a = Data_主属性;
-        if (可充能() && 成长时间 > 0f)
-            成长时间 -= 游戏速度 * a.属性修正_移动速度 * Time.DeltaTime * a.属性修正_全局速度;
-        if (a.状态机_状态 == "stand" && 成长层数 <= 1 && 成长时间 <= 0f) a.状态机_状态 = "cz";
-        if (a.状态机_状态 == "cz" && 开始成长 && a.属性修正_尺寸 < 成长体型)
-            a.属性修正_尺寸 = MathF.Min(a.属性修正_尺寸 + 2f * Time.DeltaTime * 游戏速度, 成长体型);
-    }
+    protected override void 状态机之后() => 蘑菇成长.每帧(Data_主属性, 可充能(), ref 成长时间, 成长层数, 开始成长, 成长体型);
 
     protected override bool 随移动速度(string 状态) => 状态 is "stand" or "sj" or "xl" or "cz";
 
@@ -48,14 +36,10 @@ public sealed class AI_阳光菇ai : AI_阳光生产模板
         {
             case "CZ":
                 音效_长大.随机播放();
-                成长时间 = 成长间隔;
-                成长层数 += 1;
-                开始成长 = true;
-                成长体型 = a.属性修正_尺寸 * 1.3f;
+                蘑菇成长.长大(a, ref 成长时间, ref 成长层数, ref 开始成长, ref 成长体型);
                 break;
             case "CZ_END":
-                a.状态机_状态 = "stand";
-                a.判断_碰撞类型 = 单位_碰撞类型.地面;
+                蘑菇成长.结束(a);
                 break;
             default:
                 base.响应_帧事件(名);
