@@ -248,12 +248,18 @@ ENTRY = (88, 112)
 
 
 def entry_name(tag):
-    """The name under an entry's picture: one line at the smallest size that fits, two lines past that."""
-    width = ENTRY[0] - 6
-    size = SMALL if len(tag) * 0.65 * SMALL <= width else None
-    if size:
-        return text(tag, size, (width, line_box(size)), BROWN), -38
-    return text(tag, SMALL, (width, line_box(SMALL, 2)), BROWN), -32
+    """The name under an entry's picture, on a plate of its own: one line at the smallest size when it fits
+    (seven characters), two lines past that; returns the name's object and where the picture goes."""
+    width = ENTRY[0] - 8
+    lines = 1 if len(tag) * 0.65 * SMALL <= width - 2 else 2
+    h = line_box(SMALL, lines)
+    y = -ENTRY[1] / 2 + 6 + h / 2
+    name = obj("名字", (0, round(y, 1)), [img("ui.badge", (width + 4, h + 2), preserve=False)],
+               [obj("文字", None, [text(tag, SMALL, (width, h), BROWN)])])
+    top = ENTRY[1] / 2 - 8
+    bottom = y + h / 2 + 2
+    size = min(64, top - bottom)
+    return name, ((top + bottom) / 2, size)
 
 
 def almanac_order():
@@ -273,13 +279,13 @@ def almanac():
         attrs, intro, resist, about = entry_texts(tag, f, tpls)
         sec = "植物" if camp == 1 else "僵尸"
         path = f"#画布/列表/{sec}/网格/{tag}"
-        name_text, name_y = entry_name(tag)
+        name, (pic_y, pic_size) = entry_name(tag)
         e = obj(tag, None, [
             img("card.green" if camp == 1 else "card.purple", ENTRY, preserve=False, raycast=True),
             comp("UIButton", Size=list(ENTRY), OnClick=[act(path, "Data_图鉴主属性", "按下"), act("#图鉴", "Mannger_图鉴管理器", "更新图鉴")]),
             comp("Data_图鉴主属性", 显示图片=path + "/图片", 选中标记=path + "/选中", 资源_文字属性=attrs, 资源_文字简介=intro, 资源_文字抗性=resist,
                  资源_文字描述=about, **({"资源_图片": pic} if pic else {})),
-        ], [obj("图片", (0, 14), [img(None, (64, 64))]), obj("名字", (0, name_y), [name_text]),
+        ], [obj("图片", (0, round(pic_y, 1)), [img(None, (pic_size, pic_size))]), name,
             obj("选中", None, [img("card.selected", ENTRY, preserve=False, Enabled=False)])])
         sections[camp].append(e)
 
