@@ -27,8 +27,10 @@ public sealed partial class UISystem
         var input = engine.Input;
         var pos = input.PointerPosition;
         bool down = input.GetPointerDown(0), up = input.GetPointerUp(0);
-        PointerOverWidget = openDropdown != null || modalFrame >= 0 || HitIndex(pos, false) >= 0;
-        hovered = openDropdown != null ? openDropdown : ControlFor(HitIndex(pos, true));
+        int over = HitIndex(pos, false);
+        PointerOverWidget = openDropdown != null || modalFrame >= 0 || over >= 0;
+        // the control under the pointer, for its look: screen canvases only (a world control, a lawn cell, shows nothing)
+        hovered = openDropdown != null ? openDropdown : ControlFor(over);
 
         UIInputField ended = null;
         Widget clicked = null;

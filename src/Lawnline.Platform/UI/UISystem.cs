@@ -240,7 +240,7 @@ public sealed partial class UISystem
     /// <summary>The pointer is over a raycast-target widget of a screen canvas, over an open dropdown's list, or anywhere while a modal canvas is shown, this frame.</summary>
     public bool PointerOverWidget { get; private set; }
 
-    /// <summary>The control under the pointer this frame (what a press would take), or null.</summary>
+    /// <summary>The control of a screen canvas under the pointer this frame, or null.</summary>
     public Widget Hovered => hovered;
     /// <summary>The control that took the press the pointer holds, or null.</summary>
     public Widget Pressed => pressed;

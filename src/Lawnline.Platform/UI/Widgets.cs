@@ -428,7 +428,7 @@ public static class Widgets
     public static Widget HitTest(Vector2 screen) => Engine.Current.UI.HitTest(screen);
     /// <summary>A modal canvas is shown: the pointer reaches nothing beneath it.</summary>
     public static bool ModalOpen => Engine.Current.UI.ModalOpen;
-    /// <summary>The control (button, toggle, field, dropdown or slider) under the pointer this frame, or null.</summary>
+    /// <summary>The control (button, toggle, field, dropdown or slider) of a screen canvas under the pointer this frame, or null.</summary>
     public static Widget Hovered => Engine.Current.UI.Hovered;
     /// <summary>The control that took the press the pointer holds, or null.</summary>
     public static Widget Pressed => Engine.Current.UI.Pressed;
