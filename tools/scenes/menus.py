@@ -263,9 +263,12 @@ def entry_name(tag):
 
 
 def almanac_order():
-    """Kinds in the order the game brings them: the catalogs' order, then the zombies as the waves bring them."""
-    from . import content, waves
-    order = content.catalog_kinds(["前院白天1", "前院白天3", "前院白天", "白天", "泳池", "黑夜", "沙盒"]) + waves.SLOTS
+    """Kinds in the order the game brings them: the catalogs' order, then the zombies as the levels' waves first bring them."""
+    from . import content
+    order = content.catalog_kinds(["前院白天1", "前院白天3", "前院白天", "白天", "泳池", "黑夜", "沙盒"])
+    for level in content.WAVES:
+        for wave in content.level_waves(level)[0]:
+            order += [k for k in wave if k not in order]
     return {k: i for i, k in enumerate(order)}
 
 
