@@ -149,9 +149,9 @@ def intro_lines():
 
 
 def card_line(tag, tpls):
-    """What the kind's card says it does (its card text's first line, after the kind's name), or None."""
+    """What the kind's plant card says it does (its card text's first line, after the kind's name), or None."""
     from . import cards
-    entry = cards.plants().get(tag) or cards.zombies().get(tag)
+    entry = cards.plants().get(tag)     # a zombie's sandbox card only says that it places one
     info = None
     if isinstance(entry, tuple):
         info = entry[2]
