@@ -299,6 +299,54 @@ public static class 单位工具
         return d;
     }
 
+    /// <summary>
+    /// Whether a unit can be knocked back by a push that moves bodies up to size class
+    /// <paramref name="体型上限"/>: its size class is at most that, it moves (base speed above 0) and it is not
+    /// immune to harm.
+    /// </summary>
+    public static bool 可击退(Data_单位主属性 u, int 体型上限) =>
+        u.判断_体型 <= 体型上限 && u.移动_移动速度 > 0f && !u.特性_免疫负面效果;
+
+    /// <summary>
+    /// The knock-back, written once: a unit that <see cref="可击退"/> allows and whose knock-back still left
+    /// is below <paramref name="距离"/> slides that distance in <paramref name="方向"/> (the attribute
+    /// component plays it out, slowing by 8 a second); a stronger push under way is left alone. Returns
+    /// whether the unit could be pushed at all, so a push's stun can follow the same test.
+    /// </summary>
+    public static bool 击退(Data_单位主属性 u, float 距离, float 方向, int 体型上限)
+    {
+        if (!可击退(u, 体型上限)) return false;
+        if (u.击退_击退距离 < 距离)
+        {
+            u.击退_击退距离 = 距离;
+            u.击退_击退方向 = 方向;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The look stage of a unit's health, on the span above its critical value: 0 above
+    /// 临界值 + 0.66 × (上限值 − 临界值), 1 above 临界值 + 0.33 × that span, 2 at or below it.
+    /// </summary>
+    public static int 生命阶段(Data_单位主属性 a)
+    {
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
+        if (h > c + span * 0.66f) return 0;
+        if (h > c + span * 0.33f) return 1;
+        return 2;
+    }
+
+    /// <summary>
+    /// A count on a unit's badge: the plain number, at a scale that undoes the unit's mirroring (the badge's
+    /// world canvas draws its texts at <paramref name="缩放"/> units per point), so it never reads backwards.
+    /// </summary>
+    public static void 显示数字(UIText 数字, int n, float 方向, float 缩放 = 0.02f)
+    {
+        if (数字 == null) return;
+        数字.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        数字.Transform.LocalScale = new Vector3(方向 * 缩放, 缩放, 缩放);
+    }
+
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>
     public static void 设置层(Armature arm, SortingGroup 组, int 层)
     {
