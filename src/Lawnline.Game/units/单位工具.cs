@@ -9,6 +9,9 @@ public static class 单位工具
 {
     [ThreadStatic] static Dictionary<string, string> 动画名表;
 
+    /// <summary>The texts of the small counts the badges show, made once, so a scan allocates nothing.</summary>
+    static readonly string[] 数字文字 = Enumerable.Range(0, 64).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
     /// <summary>The battle manager's game speed (1 when the scene has no battle manager).</summary>
     public static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -343,7 +346,7 @@ public static class 单位工具
     public static void 显示数字(UIText 数字, int n, float 方向, float 缩放 = 0.02f)
     {
         if (数字 == null) return;
-        数字.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        数字.Text = n >= 0 && n < 数字文字.Length ? 数字文字[n] : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         数字.Transform.LocalScale = new Vector3(方向 * 缩放, 缩放, 缩放);
     }
 
