@@ -76,4 +76,33 @@ public class 骑士与姿态外观Tests
         long bytes = Allocations.Least(() => g.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");
     }
+
+    [Fact]
+    public void The_window_scene_shows_the_knight_line_the_vines_links_a_fire_pea_the_pads_and_the_column_count()
+    {
+        var host = HeadlessHost.ForData(DataSet.DefaultRoot(), 1, KeyValueStore.InMemory(), GameAssembly.Assembly);
+        host.FrameTime = 1f / 60f;
+        host.LoadScene("场景_测试_骑士与姿态");
+        var e = host.Engine;
+        Data_单位主属性 At(string name) => e.Find(name).GetComponent<Data_单位主属性>();
+        bool fire = false, crowned = false;
+        for (int i = 0; i < 240; i++)
+        {
+            host.Step();
+            fire |= e.FindObjectsOfType<BAI_火焰豌豆子弹ai>().Length > 0;
+            crowned |= e.FindObjectsOfType<TX_公主向日葵Buff>().Length > 0;
+        }
+        var vine = At("美须藤_3_4");
+        Assert.Equal("spell", vine.状态机_状态);
+        Assert.Equal(vine, At("豌豆射手_3_1").替受伤害);
+        Assert.Equal(vine, At("坚果墙_3_2").替受伤害);
+        Assert.Equal(2, e.FindObjectsOfType<TX_美须藤Buff>().Count(f => !f.GameObject.IsDestroying));
+        Assert.True(fire, "no fire pea left the torch stump");
+        Assert.True(crowned, "the princess crowned nobody");
+        Assert.Equal(3f, At("骑士向日葵_1_3").状态_骑士向日葵BUFF);           // two sunflowers and the princess, a sunflower too
+        Assert.Equal((1f, 1f), (At("胡萝卜角龙_4_6").状态_胡萝卜角龙BUFF, At("胡萝卜角龙_5_6").状态_胡萝卜角龙BUFF));
+        foreach (var pad in new[] { "睡莲_3_1", "睡莲_3_2", "睡莲_3_4", "睡莲_4_1", "睡莲_4_2", "睡莲_4_6" })
+            Assert.Equal("cz", At(pad).状态机_状态);
+        Assert.Empty(e.FindObjectsOfType<Data_延迟点击>());
+    }
 }
