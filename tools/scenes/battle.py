@@ -122,9 +122,10 @@ LAWNS = {
 }
 
 
-def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False):
+def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, panels=None):
     """A battle scene on one of the lawns. grass: the rows that have grass (default all);
-    ui: field overrides of the level manager; cards: catalog card objects."""
+    ui: field overrides of the level manager; cards: catalog card objects; panels: widgets added to the
+    battle interface's canvas "画布" (the endless scene's)."""
     lw = LAWNS[lawn]
     rows = list(range(1, lw["rows"] + 1))
     grass = list(grass or rows)
@@ -185,6 +186,8 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
         ui.update(fields)
         ui.update(沙盒模式=True, UI_刷怪器=None, UI_僵尸预览=None, UI_关卡名称=None)
         hud_children.append(obj("画布", children=[sb, obj("关卡名称", children=[obj("文字", comps=[comp("UIText", Text="沙盒模式")])])]))
+    if panels:
+        hud_children.append(obj("画布", children=list(panels)))
     hud_ = obj("战斗界面", template="界面_战斗", comps=[comp("Mannger_UI管理器", **ui)], children=hud_children)
     objs.append(hud_)
     if extra:

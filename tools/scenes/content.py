@@ -1,6 +1,6 @@
 """What each level holds: its scene, its waves and the cards of its scene; and the scenes themselves."""
 from .common import *
-from . import levels as L, battle, cards, waves, kinds
+from . import levels as L, battle, cards, waves, kinds, endless
 
 
 def W(z=0, i=0, s=0, c=0, b=0, f=0):
@@ -158,6 +158,7 @@ def build():
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
         battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
+    endless.build(tpls, made, catalog_kinds)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)

@@ -196,9 +196,9 @@ public sealed class Mannger_UI管理器 : Component
     // Endless mode (see 关卡无尽).
     public void 无尽关卡数量(float S, Data_刷怪器 D) => 关卡无尽.关卡数量(S, D);
     public void 无尽查看() => 关卡无尽.查看(this);
-    public void 无尽新游戏() => 关卡无尽.新游戏(this);
-    public void 无尽继续游戏() => 关卡无尽.继续游戏(this);
-    public void 无尽下一波() => 关卡无尽.下一波(this);
+    public void 无尽新游戏() => 关卡无尽.新游戏();
+    public void 无尽继续游戏() => 关卡无尽.继续游戏(关卡无尽.战斗阶段表);
+    public void 无尽下一波() => 关卡无尽.下一波(关卡无尽.战斗阶段表);
     public void 无尽保存数据() => 关卡无尽.保存数据(this);
     public void 无尽读取数据() => 关卡无尽.读取数据(this);
 

@@ -16,6 +16,10 @@ family is a new file and touches no shared list. A family file may hold:
         the kind joins these waves (numbered from 1) of these levels.
     ROUTES = {kind: route}
         the spawner's route of a zombie kind: 1 the land rows (the default), 2 the water lanes, 3 the third.
+    ENDLESS = {kind: {"from": stage, "share": parts}} or {kind: {"from": stage, "count": n, "huge": True}}
+        a zombie kind joins the endless stages from that stage on (1 ... 17 or a name such as "三阶段1"),
+        taking that share of every wave's zombies, or that count of each wave (of each huge wave); see
+        endless.py.
 
 A kind named in a family file whose template "Obj_<kind>" does not exist yet is left out of the cards
 and catalogs; in waves it is counted as the basic zombie.

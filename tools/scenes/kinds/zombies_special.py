@@ -1,5 +1,5 @@
 """The swimmers and the zombie side's standing objects: their sandbox cards, almanac lines, and the
-pool levels' water routes.
+pool levels' water routes; the swimmers' places in the endless stages.
 
 The back yard's water rows have no plant to hold them until a water base comes, only their mowers:
 each pool level sends its swimmers in one wave, two at a time, so that the sending puts one in each
@@ -31,4 +31,11 @@ ROUTES = {"救生圈普通僵尸": 2, "救生圈塑料盆僵尸": 2, "电鱼僵�
 WAVES = {
     "3-1": {"救生圈普通僵尸": {10: 2}},
     "3-2": {"救生圈塑料盆僵尸": {12: 1}, "电鱼僵尸": {12: 1}},
+}
+
+# the endless lawn is dry: the swimmers walk its land rows there, from the fourth stages on
+ENDLESS = {
+    "救生圈普通僵尸": {"from": "四阶段1", "share": 2},
+    "救生圈塑料盆僵尸": {"from": "五阶段1", "share": 1},
+    "电鱼僵尸": {"from": "六阶段1", "share": 1},
 }
