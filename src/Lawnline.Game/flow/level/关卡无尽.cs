@@ -275,7 +275,8 @@ public static class 关卡无尽
             var proto = 单位模板(种类);
             if (proto == null)
             {
-                Log.Warn($"the endless save's entry {i} names '{种类}', which is no unit kind of the game: it is left out");
+                // a unit that is no kind of its own (the corn dog's kennel: its dog makes it again), or a damaged name
+                Log.Write($"the endless save's entry {i} names '{种类}', which is no unit kind of the game: it is left out");
                 continue;
             }
             恢复单位(proto, i);
