@@ -15,7 +15,8 @@ kinds in
 "from" is the first stage the kind may come in (a number 1 ... 17 in the order of STAGES, or the stage's
 name without "无尽_", such as "三阶段1"); from then on it takes "share" parts of every wave's zombies
 (the waves' sizes grow with the stage and within it), or "count" of them in every wave ("huge": only in
-the huge waves). Fractions carry over from wave to wave, so a small share still comes now and then. The
+the huge waves). A wave's zombies go to the kinds by the largest remainders of what each is owed, and
+what is owed carries over from wave to wave, so a small share still comes now and then. The
 endless lawn is dry: every kind comes down the land rows (a swimmer walks there as on any land).
 Zombie-side objects (tombstones, flags, vendors, roadblocks) stay out: they stand only on lawns built for
 them. A kind whose template does not exist yet is counted as a basic zombie, as in every level."""
@@ -48,7 +49,7 @@ def sent_waves(s):
 def size(s, w, m):
     """Zombies of wave w (1 ... m) of stage s before the run-time scaling: the stage's base, from 60 % of it
     in its first wave to all of it in its last."""
-    base = 3 + 0.8 * (s - 1)
+    base = 2 + 0.4 * (s - 1)
     return max(1, round(base * (0.4 + 0.6 * w / m)))
 
 
@@ -89,11 +90,15 @@ def stage_waves(s, reg):
     for w in range(1, m + 1):
         n = size(s, w, m)
         wave = {}
+        # the wave's n zombies shared out by the largest remainders of what each kind is owed so far
+        owed = {k: carry[k] + n * v[1] / total for k, v in here.items() if v[1]}
+        given = {k: int(o + 1e-9) for k, o in owed.items()}
+        for k in sorted(owed, key=lambda k: -(owed[k] - given[k]))[:n - sum(given.values())]:
+            given[k] += 1
         for kind, (_, share, count, huge_only) in here.items():
             if share:
-                carry[kind] += n * share / total
-                c = int(carry[kind] + 1e-9)
-                carry[kind] -= c
+                c = given[kind]
+                carry[kind] = owed[kind] - c
             else:
                 c = count if (w in huge or not huge_only) else 0
             if c:
@@ -115,24 +120,25 @@ def stages(tpls):
 # ------------------------------------------------------------------------------------------ the battle scene
 
 def battle_panels():
-    """The endless scene's own widgets on the battle interface's canvas, and the level-manager fields that point at them."""
+    """The endless scene's own widgets on the battle interface's canvas, and the level-manager fields that point at them:
+    the wave label and the view button on the strip below the lawn (clear of the catalog), the endless victory and
+    defeat as layers over everything, like the interface's own."""
     me = lambda m, *arg: act("#战斗界面", "Data_主界面UI", m, *arg)
     mgr = lambda m: act("#战斗界面", "Mannger_UI管理器", m)
     base = "#战斗界面/画布"
-    mask = obj("遮罩", None, [img(None, (1280, 720), SHADOW, raycast=True)])
     # the label is the plaque's own text, so that showing the label shows the plaque
-    wave = obj("无尽波数", (340, 318), [img("banner.plaque", (200, 46), preserve=False), text("", 24, (180, 32), BROWN)], active=False)
-    view = button("查看草坪", (470, -334), (220, 50), "查看草坪", [mgr("无尽查看")], "ui.button.wood", 24, active=False)
-    defeat = obj("游戏失败_无尽", None, [], [mask, obj("图", (0, 60), [img("ui.defeat", (560, 350), raycast=True)]),
-        label("文字", (0, -130), "", 32, (560, 48), CREAM),
+    wave = obj("无尽波数", (555, -334), [img("banner.plaque", (150, 40), preserve=False), text("", 22, (136, 30), BROWN)], active=False)
+    view = button("查看草坪", (370, -334), (200, 50), "查看草坪", [mgr("无尽查看")], "ui.button.wood", 24, active=False)
+    defeat = canvas("游戏失败_无尽", 90, [obj("图", (0, 60), [img("ui.defeat", (560, 350), raycast=True)]),
+        label("文字", (0, -130), "", 30, (560, 44), CREAM),
         button("新游戏", (-280, -205), (250, 64), "新游戏", [mgr("无尽新游戏")], "ui.button", 28),
         button("继续游戏", (0, -205), (250, 64), "继续游戏", [mgr("无尽继续游戏")], "ui.button.wood", 28),
         button("返回主菜单", (280, -205), (250, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28),
-    ], active=False)
-    victory = obj("游戏胜利_无尽", None, [], [mask, obj("图", (0, 40), [img("ui.victory", (600, 375), raycast=True)]),
+    ], modal=True, active=False)
+    victory = canvas("游戏胜利_无尽", 90, [obj("图", (0, 40), [img("ui.victory", (600, 375), raycast=True)]),
         button("下一波", (-150, -190), (260, 64), "下一波", [mgr("无尽下一波")], "ui.button", 28),
         button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.wood", 28),
-    ], active=False)
+    ], modal=True, active=False)
     fields = {"无尽模式": True, "UI_无尽波数": f"{base}/无尽波数", "无尽_查看按钮": f"{base}/查看草坪",
               "UI_游戏失败_无尽": f"{base}/游戏失败_无尽", "UI_游戏失败文字_无尽": f"{base}/游戏失败_无尽/文字",
               "UI_游戏胜利_无尽": f"{base}/游戏胜利_无尽",
@@ -166,8 +172,8 @@ def menu_action():
 
 
 def menu_panel():
-    """The endless panel of the main menu (a canvas of its own above the menu, hidden until the menu's
-    button opens it): new game, continue, the best wave, the jump buttons, and a way back."""
+    """The endless panel of the main menu (a layer of its own over the menu, hidden until the menu's button
+    opens it): new game, continue, the best wave, the jump buttons, and a way back."""
     menu = lambda m, *arg: act("#主界面", "Data_主界面UI", m, *arg)
     p = f"#{PANEL}/面板"
     jumps = []
@@ -187,8 +193,6 @@ def menu_panel():
         button("返回", (0, -190), (220, 60), "返回", [act("#" + PANEL, "Data_面板开关", "关闭")], "ui.button.red", 26),
     ]
     fields = {"无尽最高波数": f"{p}/最高", "无尽_UI_继续游戏": f"{p}/继续游戏", "无尽_UI_新游戏": f"{p}/新游戏"}
-    c = obj(PANEL, None, [comp("Canvas", SortingOrder=40), comp("Data_面板开关")], [
-        obj("遮罩", None, [img(None, (1280, 720), SHADOW, raycast=True)]),
-        panel("面板", (0, -10), (640, 480), "ui.panel", kids),
-    ], active=False)
+    c = canvas(PANEL, 40, [panel("面板", (0, -10), (640, 480), "ui.panel", kids)], modal=True, active=False)
+    c["components"].append(comp("Data_面板开关"))
     return c, fields

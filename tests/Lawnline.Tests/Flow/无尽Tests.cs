@@ -471,6 +471,54 @@ public class 无尽Tests
         Assert.Equal((场景, 1), (g.场景, store.GetInt(关卡无尽.键_当前波数)));
     }
 
+    // ================================================================== the screens pass the layout check
+
+    static void 布局(界面操作 g, string where, bool lawn = false)
+    {
+        var problems = 布局检查.检查(g.E, lawn: lawn);
+        Assert.True(problems.Count == 0, $"{where}: {problems.Count} problems, the first: {problems.FirstOrDefault()}");
+    }
+
+    [Fact]
+    public void The_endless_panel_and_the_endless_scene_in_each_state_pass_the_layout_check()
+    {
+        var store = 界面操作.存档();
+        store.SetInt(关卡无尽.键_最大波数, 23);
+        var menu = new 界面操作(关卡名录.主菜单场景, store);
+        menu.Seconds(2.2f);
+        menu.点击("菜单画布/菜单板/无尽模式");
+        布局(menu, "the endless panel");
+
+        // a stage after the first: the restored lawn and the chosen loadout under the card choice
+        var g = 无尽(store, 1);
+        单位(g, "Obj_豌豆射手", 站(2, 2));
+        单位(g, "Obj_普通僵尸", 行走(3, 9f), u => u.判断_前进方向 = -1f);
+        g.Step();
+        g.UI.无尽保存数据();
+        var h = 无尽(store, 2);
+        布局(h, "the card choice of wave 2");
+        h.点击("战斗界面/画布/查看草坪");
+        Assert.False(h.UI.UI_总选卡框.GameObject.ActiveSelf);
+        布局(h, "the lawn seen from the card choice");
+        h.点击("战斗界面/画布/查看草坪");
+        Assert.True(h.UI.UI_总选卡框.GameObject.ActiveSelf);
+        foreach (var c in h.UI.UI_选择卡牌框.GameObject.GetComponentsInChildren<Data_卡槽>().Take(h.UI.卡牌框数)) h.点击(c.GameObject);
+        h.点击("战斗界面/选卡界面/选卡画布/面板/开始");
+        h.Seconds(4f);
+        Assert.True(h.UI.开始战斗);
+        Assert.False(h.UI.无尽_查看按钮.GameObject.ActiveSelf);
+        布局(h, "in battle", lawn: true);
+        h.S.胜利();
+        h.Step();
+        布局(h, "won");
+        var k = 无尽(store, 3);
+        k.S.开启刷怪器();
+        k.Seconds(1.8f);
+        k.UI.游戏失败();
+        k.Step();
+        布局(k, "lost");
+    }
+
     // ================================================================== from the menu
 
     [Fact]

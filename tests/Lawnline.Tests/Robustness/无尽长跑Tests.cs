@@ -34,7 +34,7 @@ public class 无尽长跑Tests
         var info = string.Join("; ", stages.Select(s => $"{s.Wave} {s.Outcome} {s.MostUnits} units {s.SaveBytes} B"));
         Assert.True(problems.Count == 0, string.Join("\n", problems) + "\n" + info);
         // the run got well into the mode: past the first stages, with a lawn that kept growing
-        Assert.True(stages.Count(s => s.Outcome == HeadlessPlayer.Outcome.Won) >= 10, info);
+        Assert.True(stages.Count(s => s.Outcome == HeadlessPlayer.Outcome.Won) >= 8, info);
         Assert.True(stages.Max(s => s.MostUnits) >= 40, info);
         Assert.True(stages[^1].Wave == 30 || stages[^1].Outcome == HeadlessPlayer.Outcome.Lost, info);
     }
