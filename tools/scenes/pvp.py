@@ -4,7 +4,7 @@ zombie families' BRAIN_CARDS) and the three perk cards with their units.
 
 The lawn is the front yard by day. Camp 1 (plants) holds columns 1 to 5, camp 2 (zombies) columns 6 to 9,
 whose cells face left; column 9 is camp 2's edge (底线格子), where its zombies come on unless a tombstone
-stands elsewhere. Each camp has three flags, in rows 2 to 4 of its outer column (camp 1's carry the plant
+stands elsewhere, and column 1 camp 1's (so that its perk "准备充分" has cells to act on). Each camp has three flags, in rows 2 to 4 of its outer column (camp 1's carry the plant
 side's look). Camp 1 keeps its mowers and the fail line; there is no sky sun and no spawner: both sides
 earn 25 every income period.
 
@@ -98,7 +98,8 @@ def lawn():
         objs.append(obj(f"行{r}", (4, round(battle.row_y(r) - 0.75, 3)), template="行触发", comps=[comp("Data_行单位集主属性", 序号=r)]))
     objs.append(obj("失败底线", (-15, mid), [comp("BoxCollider", Size=[0.5, height], IsTrigger=True), comp("Data_失败底线")]))
     objs.append(obj("场景范围", (1.5, mid), [comp("BoxCollider", Size=[27, height])], layer="场景范围"))
-    for n, pos, size in (("左", (-22, 1), (1, 30)), ("右", (26, 1), (1, 30)), ("上", (2, 16.5), (50, 1)), ("下", (2, -14), (50, 1))):
+    # the border pieces touch no other piece (borders destroy whatever they touch, borders too)
+    for n, pos, size in (("左", (-22, 1), (1, 28)), ("右", (26, 1), (1, 28)), ("上", (2, 16.5), (46, 1)), ("下", (2, -14), (46, 1))):
         objs.append(obj("边界_" + n, pos, [comp("BoxCollider", Size=list(size), IsTrigger=True), comp("Wj_边界")]))
     cells = []
     for r in range(1, ROWS + 1):
@@ -106,6 +107,8 @@ def lawn():
             o = obj(f"格子_{r}_{c}", (battle.CELL_X[c - 1], battle.row_y(r)), template="地图格子")
             if c not in PLANT_COLUMNS:
                 o["components"] = [comp("Data_地图格子", 阵营=2, 方向=-1, 底线格子=c == 9)]
+            elif c == 1:
+                o["components"] = [comp("Data_地图格子", 底线格子=True)]
             cells.append(o)
     objs.append(obj("草坪格子", None, [comp("Canvas", WorldSpace=True, SortingOrder=-90000)], cells))
     for r in range(1, ROWS + 1):
