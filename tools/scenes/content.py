@@ -61,8 +61,7 @@ CATALOGS = {
     "白天": DAY,          # the day lawns
     "黑夜": NIGHT,        # the night lawns
     "泳池": [],           # the pool lawn, after the day catalog: the kinds that only the pool suits
-    "沙盒": NIGHT[:17],   # the sandbox, before every zombie's sandbox card
-    "植物方": DAY,         # camp 1's catalog of the two-player mode (three rows of the catalog hold it whole)
+    "沙盒": NIGHT[:6] + DAY,  # the sandbox: every plant, before every zombie's sandbox card
     "僵尸方": [],          # camp 2's catalog of the two-player mode: the zombie families' BRAIN_CARDS kinds
 }
 
@@ -155,12 +154,15 @@ def build():
         ws, huge, first, gap = level_waves(level)
         kinds_ = waves.config(level, ws, huge, first, gap, tpls, routes=routes)
         waves.preview(level, kinds_, mirror=level == "本末倒置")
+    from . import menus
+    lines = menus.challenge_rules(tpls)
     for name, (lawn, grass, catalogs, slots, sun, sky, extra, mirror) in SCENES.items():
         cat = cards.catalog(catalog_kinds(catalogs), made)
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
+        info = lines[RULES[name]] + "\n点选卡牌，把它放进上方的卡槽。" if name in RULES else None
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, info=info)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)

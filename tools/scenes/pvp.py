@@ -145,21 +145,36 @@ def bar(camp):
             [shovel])])
 
 
+COLUMNS, ROWS_A_PAGE = 7, 3     # a catalog's page: 7 x 3 cards between its two page buttons
+CARD = (60, 84)
+
+
 def catalog(camp, card_objs):
-    """A side's catalog panel, under its bar: the cards, the information box and the ready button."""
+    """A side's catalog panel, under its bar: the title and page count, the paged cards, the information
+    box and the ready button (a press while the side's slots are not full plays the error clip)."""
     P = f"{ROOT}/选卡界面{camp}/选卡画布/面板"
     title = "植物方：选择你的植物" if camp == 1 else "僵尸方：选择你的僵尸"
     hint = "点选卡牌，把它放进上方的卡槽。选好后按“准 备”。"
+    grid_w = COLUMNS * CARD[0] + (COLUMNS - 1) * 6 + 16
+    grid_h = ROWS_A_PAGE * CARD[1] + (ROWS_A_PAGE - 1) * 6 + 12
+    page = lambda n, dx, d, m: obj(n, (dx, 70), [img(d, (34, 84), preserve=False, raycast=True),
+                                                comp("UIButton", Size=[34, 84], OnClick=[act(P + "/卡牌", "UILayout", m)])])
     return obj(f"选卡界面{camp}", None, [], [canvas("选卡画布", 20, [
         panel("面板", (-322 if camp == 1 else 322, -40), (600, 520), "ui.panel", [
-            label("标题", (0, 228), title, 28, (520, 40), DARK),
-            obj("卡牌", (0, 72), [img(None, (540, 276), [0, 0, 0, 0]), comp("UILayout", Kind="Grid", Columns=8, CellSize=[60, 84], Spacing=6, Padding=[8, 6])],
+            label("标题", (-40, 228), title, 26, (440, 40), DARK),
+            label("页码", (232, 228), "", SMALL, (90, 30), BROWN),
+            obj("卡牌", (0, 70), [img(None, (grid_w, grid_h), [0, 0, 0, 0]),
+                                 comp("UILayout", Kind="Grid", Columns=COLUMNS, CellSize=list(CARD), Spacing=6, Padding=[8, 6],
+                                      PerPage=COLUMNS * ROWS_A_PAGE, PageLabel=P + "/页码", PreviousButton=P + "/上一页", NextButton=P + "/下一页")],
                 card_objs),
-            obj("信息", (0, -120), [img(None, (560, 100), [0.96, 0.88, 0.68, 1], preserve=False)], [
-                obj("图像", (-225, 0), [img(None, (84, 84), [1, 1, 1, 0])]),
-                obj("文字", (45, 0), [text(hint, 20, (460, 92), BROWN, "Left")]),
+            page("上一页", -grid_w / 2 - 22, "ui.page.previous", "PreviousPage"),
+            page("下一页", grid_w / 2 + 22, "ui.page.next", "NextPage"),
+            obj("信息", (0, -128), [img(None, (560, 96), [0.96, 0.88, 0.68, 1], preserve=False)], [
+                obj("图像", (-225, 0), [img(None, (80, 80), [1, 1, 1, 0])]),
+                obj("文字", (45, 0), [text(hint, 20, (460, 90), BROWN, "Left")]),
             ]),
-            button("准备", (0, -215), (240, 56), "准 备", [], "ui.button", 28),
+            button("准备", (0, -215), (240, 56), "准 备", [], "ui.button", 28,
+                   disabled=[act(ROOT, "Mannger_UI管理器", "开始按钮_未就绪")]),
         ])])]), {
         "UI_总选卡框" + ("" if camp == 1 else "2"): f"{ROOT}/选卡界面{camp}",
         "UI_选择卡牌框" + ("" if camp == 1 else "2"): P + "/卡牌",
@@ -189,37 +204,41 @@ def score_panel(camp):
 def interface(cards1, cards2):
     me = lambda m, *arg: act(ROOT, "Data_主界面UI", m, *arg)
     mgr = lambda m: act(ROOT, "Mannger_UI管理器", m)
-    mask = obj("遮罩", None, [img(None, (1280, 720), SHADOW, raycast=True)])
+    menu_btn = lambda n, pos, label_, a, d="ui.button.wood": button(n, pos, (300, 64), label_, [a], d, 28)
     score1, f1 = score_panel(1)
     score2, f2 = score_panel(2)
 
     def win(camp):
-        return obj(f"阵营{camp}胜利", None, [], [mask, obj("图", (0, 40), [img(f"ui.pvp.win{camp}", (600, 375), raycast=True)]),
+        return canvas(f"阵营{camp}胜利", 90, [obj("图", (0, 40), [img(f"ui.pvp.win{camp}", (600, 375), raycast=True)]),
             button("再来一局", (-150, -190), (260, 64), "再来一局", [mgr("沙盒按钮_初始化")], "ui.button", 28),
-            button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28)], active=False)
+            button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28)],
+            modal=True, active=False)
 
     def hide(camp):
         return button(f"隐藏{camp}", (-450 if camp == 1 else 450, -330), (240, 48), f"隐藏/显示{SIDE[camp]}",
                       [mgr(f"隐藏阵营{camp}")], "ui.button.wood", 22)
 
     def cursor(camp):
-        return obj(f"卡槽选择框{camp}", None, [img("ui.cursor.card" if camp == 1 else "ui.cursor.card2", (78, 124)),
+        # the frame's centre on the card's: the marker below it makes the drawing taller downwards
+        return obj(f"卡槽选择框{camp}", None, [img("ui.cursor.card" if camp == 1 else "ui.cursor.card2", (78, 113), Pivot=[0.5, 0.545]),
                                           comp("Data_PVP卡槽选择框", 阵营=camp, 卡槽框=f"{ROOT}/画布/卡槽栏{camp}/卡牌框", 位置=1)], active=False)
 
     canvas_ = canvas("画布", 10, [
-        obj("阳光框", (-585, 305), [img("ui.sunbank", (100, 84), raycast=True)], [obj("数值", (0, -24), [text("", 24, (84, 26), BROWN)])]),
-        obj("脑子框", (585, 305), [img("ui.brainbank", (100, 84), raycast=True)], [obj("数值", (0, -24), [text("", 24, (84, 26), BROWN)])]),
+        obj("阳光框", (-585, 305), [img("ui.sunbank", (100, 84), raycast=True)], [obj("数值", (0, -24), [text("", 22, (84, 28), BROWN)])]),
+        obj("脑子框", (585, 305), [img("ui.brainbank", (100, 84), raycast=True)], [obj("数值", (0, -24), [text("", 22, (84, 28), BROWN)])]),
         bar(1), bar(2),
         button("暂停", (0, 318), (56, 56), None, [mgr("打开暂停菜单")], "ui.icon.pause"),
         score1, score2, hide(1), hide(2), cursor(1), cursor(2),
-        obj("暂停菜单", None, [], [mask, panel("面板", (0, 0), (520, 440), "ui.panel", [
-            label("标题", (0, 165), "游戏暂停", 38, (400, 52), DARK),
-            label("音效标签", (-170, 90), "音效", 26, (100, 36), BROWN),
-            obj("音效", (40, 90), [comp("UISlider", Size=[280, 30], Value=1)]),
-            button("继续游戏", (0, 10), (300, 64), "继续游戏", [mgr("打开暂停菜单")], "ui.button", 28),
-            button("重新开始", (0, -72), (300, 64), "重新开始", [mgr("沙盒按钮_初始化")], "ui.button.wood", 28),
-            button("返回主菜单", (0, -154), (300, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28),
-        ])], active=False),
+        # the layers over everything: pause, the two wins
+        canvas("暂停菜单", 100, [panel("面板", (0, 0), (520, 460), "ui.panel", [
+            label("标题", (0, 178), "游戏暂停", 38, (400, 52), DARK),
+            label("音效标签", (-190, 104), "音量", 24, (90, 36), BROWN),
+            obj("音效", (10, 104), [comp("UISlider", Size=[260, 32], Value=1)]),
+            label("音量", (190, 104), "100%", 22, (80, 32), BROWN),
+            menu_btn("继续游戏", (0, 24), "继续游戏", mgr("打开暂停菜单"), "ui.button"),
+            menu_btn("重新开始", (0, -60), "重新开始", mgr("沙盒按钮_初始化")),
+            menu_btn("返回主菜单", (0, -144), "返回主菜单", me("切换场景", L.MAIN_MENU), "ui.button.red"),
+        ])], modal=True, active=False),
         win(1), win(2),
     ])
     c1, cf1 = catalog(1, cards1)
@@ -232,10 +251,13 @@ def interface(cards1, cards2):
               音效_错误=["音效_错误"], 音效_选取卡槽=["音效_选取卡槽"], 音效_游戏胜利=["音效_游戏胜利"], 音效_游戏失败=["音效_游戏失败"],
               UI_卡牌框=C + "/卡槽栏1/卡牌框", UI_卡牌框2=C + "/卡槽栏2/卡牌框",
               UI_阳光框=C + "/阳光框/数值", UI_阳光框2=C + "/脑子框/数值",
-              UI_暂停菜单=C + "/暂停菜单", 暂停菜单_音效=C + "/暂停菜单/面板/音效",
+              UI_暂停菜单=C + "/暂停菜单", 暂停菜单_音效=C + "/暂停菜单/面板/音效", 暂停菜单_音量=C + "/暂停菜单/面板/音量",
+              UI_指针标记=ROOT + "/指针标记", 指针标记_铲除="ui.cell.remove",
               按钮_隐藏阵营1=C + "/隐藏1", 按钮_隐藏阵营2=C + "/隐藏2", UI_阵营1胜利=C + "/阵营1胜利", UI_阵营2胜利=C + "/阵营2胜利",
               UI_PVP卡槽选择框1=C + "/卡槽选择框1", UI_PVP卡槽选择框2=C + "/卡槽选择框2", **f1, **f2, **cf1, **cf2)
-    return obj("对战界面", None, [ui, comp("Data_主界面UI")], [canvas_, c1, c2])
+    # the mark on the lawn cell under the pointer while camp 1 holds a card or the shovel (the mouse's side)
+    marker = obj("指针标记", None, [comp("SpriteRenderer", SortingOrder=-20000, Color=[1, 1, 1, 0.6])], active=False)
+    return obj("对战界面", None, [ui, comp("Data_主界面UI")], [canvas_, c1, c2, marker])
 
 
 def catalog_cards(camp, names):
@@ -264,7 +286,7 @@ def build(tpls, made):
     """The two-player scene and its window scene. made: the kinds that have a plant card."""
     from . import content
     brains = cards(tpls)
-    plants = [perk_card(p) for p in PERKS] + ["卡槽_" + k for k in content.catalog_kinds(["植物方"]) if k in made]
+    plants = [perk_card(p) for p in PERKS] + ["卡槽_" + k for k in content.catalog_kinds(["白天"]) if k in made]
     zombies = [perk_card(p) for p in PERKS] + [brain_card(k) for k in catalog2(brains)]
     write_scene(L.PVP, lawn() + [interface(catalog_cards(1, plants), catalog_cards(2, zombies))])
     starter = obj("测试开局", None, [comp("Data_测试对战开局")])
