@@ -30,12 +30,14 @@ def main_menu():
         ("冒险模式", act("#主界面", "Data_主界面UI", "切换场景", L.LEVEL_SELECT), "ui.button"),
         (endless.MENU_BUTTON, endless.menu_action(), "ui.button"),
         ("沙盒模式", act("#主界面", "Data_主界面UI", "切换场景", L.SANDBOX), "ui.button.wood"),
+        ("双人对战", act("#主界面", "Data_主界面UI", "切换场景", L.PVP), "ui.button.wood"),
         ("图鉴", act("#主界面", "Data_主界面UI", "切换场景", L.ALMANAC), "ui.button.wood"),
         ("退出游戏", act("#主界面", "Data_主界面UI", "退出游戏"), "ui.button.red"),
     ]
-    board = panel("菜单板", (330, -100), (380, 500), "ui.panel.tall", [
-        label("标题", (0, 200), "主菜单", 32, (300, 44), DARK)] + [
-        button(n, (0, 122 - 76 * i), (280, 64), n, [a], d, 32) for i, (n, a, d) in enumerate(menu_buttons)])
+    # six buttons: the board fills the height below the title picture
+    board = panel("菜单板", (330, -102), (380, 500), "ui.panel.tall", [
+        label("标题", (0, 206), "主菜单", 32, (300, 44), DARK)] + [
+        button(n, (0, 146 - 66 * i), (280, 58), n, [a], d, 30) for i, (n, a, d) in enumerate(menu_buttons)])
     menu = canvas("菜单画布", 10, [
         obj("标题图", (-40, 245), [img("ui.title", (700, 186))]),
         board,
