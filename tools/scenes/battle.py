@@ -149,6 +149,8 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
     mid = -1.8 if six else -0.3
     height = 18 if six else 15
     objs.append(obj("失败底线", (mx(-15), mid), [comp("BoxCollider", Size=[0.5, height], IsTrigger=True), comp("Data_失败底线")]))
+    # the play area: where an aimed fire field may be dropped (a box on the layer "场景范围", no trigger)
+    objs.append(obj("场景范围", (mx(1.5), mid), [comp("BoxCollider", Size=[27, height])], layer="场景范围"))
     for n, pos, size in (("左", (-22, 1), (1, 30)), ("右", (26, 1), (1, 30)), ("上", (2, 16.5), (50, 1)), ("下", (2, -14), (50, 1))):
         objs.append(obj("边界_" + n, (mx(pos[0]), pos[1]), [comp("BoxCollider", Size=list(size), IsTrigger=True), comp("Wj_边界")]))
     cells = []

@@ -150,6 +150,34 @@ public static class 单位工具
     /// <summary>The distance in x from x to another unit, less that unit's thickness.</summary>
     public static float X边缘距离(float x, Data_单位主属性 u) => MathF.Abs(u.Transform.Position.X - x) - u.判断_厚度;
 
+    /// <summary>
+    /// Whether u stands ahead of a unit at x facing <paramref name="方向"/>, its thickness not counted: at
+    /// the same x counts as ahead for either facing.
+    /// </summary>
+    public static bool 在前方(float x, float 方向, Data_单位主属性 u)
+    {
+        float ux = u.Transform.Position.X;
+        return 方向 > 0f ? ux >= x : ux <= x;
+    }
+
+    /// <summary>The distance of a measure from a unit to another, less that unit's thickness.</summary>
+    public static float 度量(Transform 自身, Data_单位主属性 u, 距离度量 m) =>
+        m == 距离度量.X ? X边缘距离(自身.Position.X, u) : 边缘距离(自身, u);
+
+    /// <summary>
+    /// The nearer-than-current clause of the biters' nearest walk: while unit a holds a living target and
+    /// d is another unit, d passes only when it is strictly nearer than the target by the measure (less
+    /// each one's thickness); with no target, or for the target itself, it holds. A scan that lets every
+    /// passing unit become the target (<see cref="AI_单位模板.取最后目标"/>) thus ends on the nearest one,
+    /// and on equal measures the target already held stays.
+    /// </summary>
+    public static bool 近于当前目标(Data_单位主属性 a, Transform 自身, Data_单位主属性 d, 距离度量 m)
+    {
+        var t = a.判断_当前目标;
+        if (!t.IsAlive() || t == d) return true;
+        return 度量(自身, d, m) < 度量(自身, t, m);
+    }
+
     /// <summary>Whether u stands behind a unit at x facing <paramref name="方向"/>, further than u's thickness.</summary>
     public static bool 在身后(float x, float 方向, Data_单位主属性 u)
     {
@@ -274,4 +302,13 @@ public static class 单位工具
         if (组 != null) 组.SortingOrder = 层;
         else if (arm != null) arm.SortingOrder = 层;
     }
+}
+
+/// <summary>How the biters measure the way to a unit for the nearer-than-current clause.</summary>
+public enum 距离度量
+{
+    /// <summary>The distance in x only.</summary>
+    X,
+    /// <summary>The straight distance in x and y.</summary>
+    直线,
 }

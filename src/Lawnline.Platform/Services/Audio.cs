@@ -59,6 +59,13 @@ public sealed class AudioSource : Component
 
     internal override void OnCloned(Component source) { handle = 0; startedAt = -1; pausedAt = -1; }
     internal override void OnRegister(Engine engine) => engine.Audio.Register(this);
+
+    /// <summary>A destroyed source stops its sound at once.</summary>
+    internal override void OnUnregister(Engine engine)
+    {
+        if (handle != 0) engine.Audio.Backend.Stop(handle);
+        handle = 0;
+    }
     internal override void OnAwakeInternal() { if (PlayOnAwake) Play(); }
 
     public bool IsPlaying
@@ -102,7 +109,7 @@ public sealed class AudioSource : Component
     }
 }
 
-/// <summary>The engine's audio: its backend and its sources (a destroyed source stops its sound).</summary>
+/// <summary>The engine's audio: its backend and its sources (a destroyed source stops its sound when its destruction takes effect).</summary>
 public sealed class AudioSystem
 {
     readonly Engine engine;
@@ -113,16 +120,7 @@ public sealed class AudioSystem
 
     internal void Register(AudioSource s) => sources.Add(s);
 
-    internal void DropDestroyed()
-    {
-        for (int i = sources.Count - 1; i >= 0; i--)
-        {
-            var s = sources[i];
-            if (!s.destroyed) continue;
-            if (s.handle != 0) Backend.Stop(s.handle);
-            sources.RemoveAt(i);
-        }
-    }
+    internal void DropDestroyed() => sources.RemoveAll(static s => s.destroyed);
 
     /// <summary>Plays a clip without a scene object (interface clicks).</summary>
     public void PlayOneShot(AudioClip clip, float volume = 1f)

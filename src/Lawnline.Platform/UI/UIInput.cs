@@ -132,7 +132,8 @@ public sealed partial class UISystem
     }
 
     /// <summary>Forgets controls that were destroyed, switched off or hidden since they took the pointer or the keyboard.</summary>
-    void DropStaleState()
+    /// <summary>Lets go of a pressed, dragged, focused or open widget that is gone or switched off.</summary>
+    internal void DropStaleState()
     {
         if (Stale(pressed)) pressed = null;
         if (Stale(dragging)) dragging = null;

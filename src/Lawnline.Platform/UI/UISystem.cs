@@ -26,7 +26,6 @@ public sealed partial class UISystem
         canvases.RemoveAll(c => c.destroyed);
         widgets.RemoveAll(w => w.destroyed);
         layouts.RemoveAll(l => l.destroyed);
-        DropStaleState();
     }
 
     // ------------------------------------------------------------------ the frame's widget list

@@ -173,7 +173,8 @@ public class 关卡管理器Tests
     static GameObject 可点单位<T>(测试草坪 t, string 标签, Vector2 at, int colliders = 1) where T : Component, new()
     {
         var u = t.单位("Obj_测试植物", at, x => x.标签 = 标签);
-        u.GameObject.AddComponent<T>();
+        // a kind's behaviour links its unit's attribute component, as its template does
+        if (u.GameObject.AddComponent<T>() is AI_单位模板 b) b.Data_主属性 = u;
         for (int i = 0; i < colliders; i++)
         {
             var part = t.E.CreateObject("点击部位" + i);

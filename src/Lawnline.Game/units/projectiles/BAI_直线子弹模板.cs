@@ -66,7 +66,7 @@ public abstract class BAI_直线子弹模板 : Component
         var b = Data_主属性;
         var arm = b.Data_Arm;
         if (arm != null) arm.Transform.LocalPosition = new Vector3(0f, b.判断_高度, 0f);
-        单位工具.设置层(arm, 排序组, 绘制顺序.层(Transform.Position.Y, 100));
+        设置层(绘制顺序.层(Transform.Position.Y, 100));
         if (剩余次数 > 0f) 行动_移动();
         碰撞扫掠();
         if (剩余次数 <= 0f && !命中)
@@ -75,6 +75,9 @@ public abstract class BAI_直线子弹模板 : Component
             结束();
         }
     }
+
+    /// <summary>Sets the drawing order of the shot's picture (its armature's sorting group).</summary>
+    protected virtual void 设置层(int 层) => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, 层);
 
     /// <summary>Moves the object in world space along the direction at the speed, in game time.</summary>
     protected virtual void 行动_移动()
@@ -174,8 +177,11 @@ public abstract class BAI_直线子弹模板 : Component
         u.生命值_当前值 > 0f && u.判断_阵营 == Data_主属性.判断_阵营 && !u.特性_无法被子弹检测
         && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低空) && u.特性_点燃豌豆;
 
-    void 响应_事件响应(string type, ArmatureEvent e)
+    void 响应_事件响应(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
+
+    /// <summary>A frame event of the shot's armature: "DEATH" (the end animation's last frame) removes the shot.</summary>
+    protected virtual void 响应_帧事件(string 名称)
     {
-        if (e.Name == "DEATH") Destroy(GameObject);
+        if (名称 == "DEATH") Destroy(GameObject);
     }
 }

@@ -32,10 +32,48 @@ public abstract class AI_植物行为模板 : AI_植物模板
         if (t.IsAlive() && !判断_目标判断(t)) a.判断_当前目标 = null;
     }
 
+    /// <summary>
+    /// Whether the kind turns to face its target (the biters that fight on both sides): then its state
+    /// machine leaves the facing alone and the animation update sets it first (<see cref="转向目标"/>).
+    /// </summary>
+    protected virtual bool 面向目标 => false;
+
+    protected override void 定义_当前方向()
+    {
+        if (!面向目标) base.定义_当前方向();
+    }
+
+    protected override void 行动_动画更新()
+    {
+        if (面向目标) 转向目标();
+        base.行动_动画更新();
+    }
+
+    /// <summary>
+    /// Facing the target: without a living target the forward direction; otherwise +1 when the target
+    /// stands to the right, −1 to the left, and unchanged at the same x.
+    /// </summary>
+    protected void 转向目标()
+    {
+        var a = Data_主属性;
+        var t = a.判断_当前目标;
+        if (!t.IsAlive())
+        {
+            a.判断_当前方向 = a.判断_前进方向;
+            return;
+        }
+        float x = Transform.Position.X, tx = t.Transform.Position.X;
+        if (tx > x) a.判断_当前方向 = 1f;
+        else if (tx < x) a.判断_当前方向 = -1f;
+    }
+
     // =================================================================== targets
 
     /// <summary>Whether this scan call may look for a target: only with a full charge and a row.</summary>
     protected override bool 扫描条件() => base.扫描条件() && Data_主属性.判断_行 != 0;
+
+    /// <summary>The list of row r, or null (no such row, or no battle manager).</summary>
+    protected static List<Data_单位主属性> 行名单(int r) => 管理器.IsAlive() ? 管理器.单位集_获取(r) : null;
 
     /// <summary>
     /// The target test: a living unit of the other camp, seen by units, on the ground (地面, 低矮 or
@@ -61,6 +99,29 @@ public abstract class AI_植物行为模板 : AI_植物模板
 
     /// <summary>The straight distance from this unit to another, less that unit's thickness.</summary>
     protected float 边缘距离(Data_单位主属性 d) => 单位工具.边缘距离(Transform, d);
+
+    /// <summary>The distance in x from this unit to another, less that unit's thickness.</summary>
+    protected float X边缘距离(Data_单位主属性 d) => 单位工具.X边缘距离(Transform.Position.X, d);
+
+    /// <summary>Whether d stands ahead of this unit by its facing, its thickness not counted (the same x is ahead).</summary>
+    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
+
+    /// <summary>Whether d stands ahead of this unit by its facing, its thickness counted in its favour.</summary>
+    protected bool 在前方_含厚度(Data_单位主属性 d) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, d);
+
+    /// <summary>The nearer-than-current clause with the given measure (<see cref="单位工具.近于当前目标"/>).</summary>
+    protected bool 近于当前目标(Data_单位主属性 d, 距离度量 m) => 单位工具.近于当前目标(Data_主属性, Transform, d, m);
+
+    /// <summary>
+    /// The plain bite: the damage × the damage modifier as a cutting, physical bite (啃食近战, no pierce),
+    /// then the hit flash ("受伤" 0.1 s) unless <paramref name="闪光"/> is false.
+    /// </summary>
+    protected void 普通啃咬(Data_单位主属性 t, bool 闪光 = true)
+    {
+        var a = Data_主属性;
+        输出.输出_伤害(GameObject, t.GameObject, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
+        if (闪光) 输出.输出_状态(t.GameObject, "受伤", 0.1f);
+    }
 
     // =================================================================== the strike
 

@@ -86,6 +86,13 @@ public sealed class AI_法老王僵尸ai : AI_僵尸行走模板, I伤害响应
 
     // =================================================================== targets
 
+    /// <summary>Its targets are allies: the scan walks the whole row's list (not its enemy view), ending on the last that passes.</summary>
+    protected override void 目标扫描()
+    {
+        if (Data_主属性.判断_行 == 0) return;
+        取最后目标(本行());
+    }
+
     /// <summary>
     /// A living ally that is a body units can see, not a pharaoh, whose blessing has 2 s or less left,
     /// not behind the pharaoh (its thickness as slack), in reach (distance less its thickness) and in the

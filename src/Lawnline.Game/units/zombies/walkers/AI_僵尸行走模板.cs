@@ -241,11 +241,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>
     /// Every unit of the row list that passes the test becomes the target at once, so the scan ends on the
     /// nearest (the held one on a tie, else the first in list order). The scan never clears the target.
+    /// It looks only at the row's units of other camps (<see cref="Mannger_游戏管理器.单位集_敌方"/>), which
+    /// are the only ones the target test lets through: a kind whose test may take its own camp overrides the scan.
     /// </summary>
     protected override void 目标扫描()
     {
-        if (Data_主属性.判断_行 == 0) return;
-        取最后目标(本行());
+        var a = Data_主属性;
+        if (a.判断_行 == 0) return;
+        var m = 管理器;
+        if (m.IsAlive()) 取最后目标(m.单位集_敌方(a.判断_行, a.判断_阵营));
     }
 
     /// <summary>

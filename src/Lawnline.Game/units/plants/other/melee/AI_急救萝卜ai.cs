@@ -38,9 +38,7 @@ public sealed class AI_急救萝卜ai : AI_植物行为模板, I种植于
         float e = 边缘距离(d);
         if (e > a.攻击_范围 * a.属性修正_尺寸) return false;
         if (d.判断_行 != a.判断_行) return false;
-        var t = a.判断_当前目标;
-        if (t.IsAlive() && t != d && !(e < 边缘距离(t))) return false;
-        return true;
+        return 近于当前目标(d, 距离度量.直线);
     }
 
     protected override bool 随移动速度(string 状态) => 状态 is "stand" or "redy";
