@@ -31,35 +31,9 @@ public sealed class AI_Z科技传送僵尸ai : AI_僵尸行走模板, I伤害响
 
     // =================================================================== armour
 
-    /// <summary>
-    /// The helmet's ladder, before the limb steps: display 1 at 0.66 of its maximum, 2 at 0.33, hidden at 0
-    /// with the limb sound and, unless restored, its debris; each test on what the one before left.
-    /// </summary>
-    protected override void 行动_防具检测()
-    {
-        var a = Data_主属性;
-        var slot = a.Data_Arm?.GetSlot("铁桶");
-        if (a.防具_临界状态 == 0 && a.防具_当前值 <= 0.66f * a.防具_上限值)
-        {
-            if (slot != null) slot.DisplayIndex = 1;
-            a.防具_临界状态 = 1;
-        }
-        if (a.防具_临界状态 == 1 && a.防具_当前值 <= 0.33f * a.防具_上限值)
-        {
-            if (slot != null) slot.DisplayIndex = 2;
-            a.防具_临界状态 = 2;
-        }
-        if (a.防具_临界状态 == 2 && a.防具_当前值 <= 0f)
-        {
-            if (slot != null) slot.DisplayIndex = -1;
-            a.防具_临界状态 = 3;
-            音效_断肢.随机播放();
-            if (!a.无尽创建) 掉落(掉落物_铁桶, 2.4f);
-        }
-    }
-
-    /// <summary>The helmet goes with the head: its value becomes 0, and the next frame's ladder drops it.</summary>
-    protected override void 断头之后() => Data_主属性.防具_当前值 = 0f;
+    /// <summary>The helmet is the armour of the walker's armour ladder, on the slot "铁桶"; it goes with the head.</summary>
+    protected override string 防具槽 => "铁桶";
+    protected override void 防具掉落() => 掉落(掉落物_铁桶, 2.4f);
 
     // =================================================================== the teleport
 
@@ -67,7 +41,7 @@ public sealed class AI_Z科技传送僵尸ai : AI_僵尸行走模板, I伤害响
     public void 事件响应_伤害(object[] A)
     {
         if (传送) 传送一次();
-        if (单位工具.常规命中(A) && Data_主属性.防具_当前值 > 0f) 音效_铁桶.随机播放();
+        防具撞击(A, 音效_铁桶, false);
     }
 
     /// <summary>

@@ -10,11 +10,13 @@ namespace Lawnline.Game;
 /// The start, the frame step, the animation and the drawing order are every unit's
 /// (<see cref="AI_单位模板"/>); the facing follows the forward direction in the animation step.
 /// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
-/// override what sets them apart: the debris heights and the slots the head loss hides, an armour step
-/// before the limb steps, a step after the head loss, the bleed, the last limb stage that still bites,
-/// the walk step, the bite, a step between reading the state and changing it, the state classes (and
-/// the state a fallback or the death sets), the time scale of a state, the target test and extra frame
-/// events.
+/// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
+/// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
+/// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
+/// a step between reading the state and changing it, the state classes (and the state a fallback or the
+/// death sets), the time scale of a state, the target test and extra frame events.
+/// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
+/// wear stages: 0 intact, 1 gone); it only moves forward.
 /// </remarks>
 public abstract class AI_僵尸行走模板 : AI_单位模板
 {
@@ -49,6 +51,16 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>The last limb stage at which the zombie still bites and its "ATTACK" still sounds and flashes.</summary>
     protected virtual int 啃食阶段上限 => 1;
 
+    /// <summary>The slot of the armour the kind wears; null for a kind without armour (no armour step).</summary>
+    protected virtual string 防具槽 => null;
+    /// <summary>Whether the armour shows no wear: it is whole until its value is gone, then falls at once.</summary>
+    protected virtual bool 防具无磨损 => false;
+    /// <summary>
+    /// Whether the armour is a door carried in front: while it holds value the door forms of the states
+    /// ("stand_zl", "walk_zl", "attack_zl") play, and when it falls the zombie stands.
+    /// </summary>
+    protected virtual bool 持门 => false;
+
     // =================================================================== health: armour, arm, head, bleed, death
 
     /// <summary>Each step works on what the step before it left, so one big hit passes every stage in one frame.</summary>
@@ -61,8 +73,66 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         行动_死亡();
     }
 
-    /// <summary>Armoured kinds wear and drop their armour here, before the limb steps.</summary>
-    protected virtual void 行动_防具检测() { }
+    /// <summary>
+    /// The armour ladder, before the limb steps, each test on what the one before left so that one hit
+    /// can pass every stage in one frame: at 0.66 of the armour's maximum the slot shows its first wear
+    /// look (display 1), at 0.33 its second (display 2), at 0 it is hidden, the loss sound plays and,
+    /// unless the unit was restored from the endless save, the debris drops (and a door carrier stands,
+    /// so that its next animation is a plain one). A kind without wear stages skips the two looks. The
+    /// marks are fractions of the maximum alone; the slot's display controller is left as it is.
+    /// </summary>
+    protected virtual void 行动_防具检测()
+    {
+        var 槽 = 防具槽;
+        if (槽 == null) return;
+        var a = Data_主属性;
+        var arm = a.Data_Arm;
+        if (防具无磨损)
+        {
+            if (a.防具_临界状态 != 0 || !(a.防具_当前值 <= 0f)) return;
+            显示槽(arm, 槽, -1);
+            a.防具_临界状态 = 1;
+            防具脱落();
+            return;
+        }
+        if (a.防具_临界状态 == 0)
+        {
+            if (!(a.防具_当前值 <= a.防具_上限值 * 0.66f)) return;
+            显示槽(arm, 槽, 1);
+            a.防具_临界状态 = 1;
+        }
+        if (a.防具_临界状态 == 1)
+        {
+            if (!(a.防具_当前值 <= a.防具_上限值 * 0.33f)) return;
+            显示槽(arm, 槽, 2);
+            a.防具_临界状态 = 2;
+        }
+        if (a.防具_临界状态 == 2 && a.防具_当前值 <= 0f)
+        {
+            显示槽(arm, 槽, -1);
+            a.防具_临界状态 = 3;
+            防具脱落();
+        }
+    }
+
+    /// <summary>The armour falls: the loss sound, and unless restored its debris and, for a door, the plain stand.</summary>
+    void 防具脱落()
+    {
+        var a = Data_主属性;
+        音效_断肢.随机播放();
+        if (a.无尽创建) return;
+        防具掉落();
+        if (持门) 设置状态("stand");
+    }
+
+    /// <summary>Drops the kind's armour debris (<see cref="掉落"/>), at its own placement.</summary>
+    protected virtual void 防具掉落() { }
+
+    static void 显示槽(Armature arm, string 槽, int 序号)
+    {
+        var slot = arm?.GetSlot(槽);
+        if (slot != null) slot.DisplayIndex = 序号;
+    }
 
     /// <summary>The health at fraction f of the span from the critical value to the maximum.</summary>
     protected float 标记(float f)
@@ -75,16 +145,22 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (a.生命值_临界状态 != 0 || !(a.生命值_当前值 <= 标记(0.5f))) return;
-        var arm = a.Data_Arm;
-        var slot = arm?.GetSlot("右手");
-        if (slot != null)
-        {
-            slot.DisplayIndex = 1;
-            slot.DisplayController = "death0";
-        }
+        if (a.Data_Arm != null) 断臂外观(a.Data_Arm);
         a.生命值_临界状态 = 1;
         if (!(a.无尽创建 && 恢复时断臂无声)) 音效_断肢.随机播放();
         if (!a.无尽创建) 掉落(掉落物_胳膊, 胳膊高度);
+    }
+
+    /// <summary>The arm loss on the armature: the slot "右手" shows its stump (display 1), which only death0 changes.</summary>
+    protected virtual void 断臂外观(Armature arm) => 设置槽(arm, "右手", 1, "death0");
+
+    /// <summary>Shows a display of a slot and names the one animation allowed to change it ("null": none); a missing slot is skipped.</summary>
+    protected static void 设置槽(Armature arm, string 槽, int 序号, string 控制)
+    {
+        var slot = arm.GetSlot(槽);
+        if (slot == null) return;
+        slot.DisplayIndex = 序号;
+        slot.DisplayController = 控制;
     }
 
     protected void 行动_断头()
@@ -109,8 +185,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         断头之后();
     }
 
-    /// <summary>Runs at the end of the head loss, in the same frame.</summary>
-    protected virtual void 断头之后() { }
+    /// <summary>
+    /// Runs at the end of the head loss, in the same frame. A kind that wears armour loses it with the head
+    /// (its value becomes 0), so the next frame's armour step drops it, with its sound and debris, as if it
+    /// had been knocked off.
+    /// </summary>
+    protected virtual void 断头之后()
+    {
+        if (防具槽 != null) Data_主属性.防具_当前值 = 0f;
+    }
 
     protected virtual void 行动_流血()
     {
@@ -126,9 +209,12 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         a.生命值_临界状态 = 3;
     }
 
-    /// <summary>Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base.</summary>
-    protected void 掉落(GameObject 模板, float h) =>
-        单位工具.掉落碎片(Data_主属性, 模板, 0f, Data_主属性.属性修正_尺寸 * h);
+    /// <summary>
+    /// Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base,
+    /// and x ahead of its middle (in world units along its facing).
+    /// </summary>
+    protected void 掉落(GameObject 模板, float h, float x = 0f) =>
+        单位工具.掉落碎片(Data_主属性, 模板, Data_主属性.判断_当前方向 * x, Data_主属性.属性修正_尺寸 * h);
 
     // =================================================================== state machine
 
@@ -211,12 +297,23 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
 
     // =================================================================== animation and drawing order
 
-    /// <summary>The facing follows the forward direction, then the animation of the state as every unit's.</summary>
+    /// <summary>
+    /// The facing follows the forward direction, then the animation of the state as every unit's. A door
+    /// carrier whose door holds value turns a new plain "stand", "walk" or "attack" into its door form
+    /// first, so the door animations play while the door is up and the plain ones after it fell.
+    /// </summary>
     protected override void 行动_动画更新()
     {
-        Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
+        var a = Data_主属性;
+        a.判断_当前方向 = a.判断_前进方向;
+        if (持门 && a.防具_当前值 > 0f && a.状态机_状态 != 状态机_当前动画)
+            a.状态机_状态 = a.状态机_状态 switch { "stand" => "stand_zl", "walk" => "walk_zl", "attack" => "attack_zl", var s => s };
         base.行动_动画更新();
     }
+
+    /// <summary>A door carrier's door forms are their plain states wherever the state machine and the time scale test a state.</summary>
+    protected override string 基本状态(string 状态) =>
+        持门 ? 状态 switch { "stand_zl" => "stand", "walk_zl" => "walk", "attack_zl" => "attack", _ => 状态 } : 状态;
 
     /// <summary>
     /// The time scale of a state class, with a random factor in [0.8, 1.2] drawn every frame; a larger
@@ -268,6 +365,30 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         var t = a.判断_当前目标;
         if (t == null || !t.IsAlive() || u == t) return true;
         return d < 单位工具.边缘距离(Transform, t);
+    }
+
+    // =================================================================== armour clank
+
+    /// <summary>
+    /// The damage hook of the armoured kinds: an ordinary melee hit, a straight shot or a lob (delivery
+    /// kinds 1 to 3) on armour that still holds value after the hit plays the kind's armour clips; bites,
+    /// special shots and area hits never clank. A front-only armour (<paramref name="仅前方"/>, the doors)
+    /// clanks only for an attacker strictly on the side the zombie faces (a facing of 0 tests no side);
+    /// with a facing, a hit without an attacker object plays nothing.
+    /// </summary>
+    protected void 防具撞击(object[] A, List<AudioClip> 音效, bool 仅前方)
+    {
+        if (A == null || A.Length < 4 || A[3] is not 伤害_弹药类型 t) return;
+        if (t is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        var a = Data_主属性;
+        if (!(a.防具_当前值 > 0f)) return;
+        if (仅前方 && a.判断_当前方向 != 0f)
+        {
+            if (A.Length < 6 || A[5] is not GameObject 攻击者 || 攻击者.IsDestroyed) return;
+            float ax = 攻击者.Transform.Position.X, x = Transform.Position.X;
+            if (a.判断_当前方向 > 0f ? !(ax > x) : !(ax < x)) return;
+        }
+        音效.随机播放();
     }
 
     // =================================================================== frame events
