@@ -52,6 +52,25 @@ public static class 单位工具
     /// <summary>The own row and three either side (r, r + 1 … r + 3, r − 1 … r − 3): the doom mushroom's blast.</summary>
     public static readonly int[] 行_七行 = { 0, 1, 2, 3, -1, -2, -3 };
 
+    /// <summary>The own row and two either side, nearest first (r, r + 1, r − 1, r + 2, r − 2): the verbena's dose.</summary>
+    public static readonly int[] 行_五行 = { 0, 1, -1, 2, -2 };
+
+    /// <summary>
+    /// Clears <paramref name="名单"/> and fills it with a copy of the lists of the rows r + each of
+    /// <paramref name="行偏移"/>, in that order (a row without a list adds nothing). A unit in no row (row 0)
+    /// gets an empty list, as the blast walk reaches nobody from there: the rows around row 0 would read row 1.
+    /// </summary>
+    public static void 复制行(Mannger_游戏管理器 m, int r, int[] 行偏移, List<Data_单位主属性> 名单)
+    {
+        名单.Clear();
+        if (r == 0 || !m.IsAlive()) return;
+        for (int i = 0; i < 行偏移.Length; i++)
+        {
+            var row = m.单位集_获取(r + 行偏移[i]);
+            if (row != null) 名单.AddRange(row);
+        }
+    }
+
     /// <summary>
     /// The blast walk, shared by everything that strikes an area once (the bombs, the mine, the squash's
     /// crush, the magnet's capture, the blast line's deaths and coconuts): the lists of the rows r + each of
@@ -230,6 +249,17 @@ public static class 单位工具
         bool 穿透 = 防具被穿透(u, 含局部);
         if (穿透) 输出.输出_防具伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型);
         输出.输出_伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型, 穿透);
+    }
+
+    /// <summary>
+    /// A status with its follower: when the unit's timer of that status has run out (at or below 0), the
+    /// follower is made first (at the unit's body height × its size × <paramref name="高度系数"/>); then the
+    /// status is sent. A unit whose timer still runs keeps its follower and only has the timer extended.
+    /// </summary>
+    public static void 给予状态(GameObject 跟随模板, Data_单位主属性 u, 状态表_序号 状态, string 名称, float 秒, float 高度系数 = 1f)
+    {
+        if (u.状态值[(int)状态] <= 0f) 创建跟随(跟随模板, u, u.判断_身高 * u.属性修正_尺寸 * 高度系数);
+        输出.输出_状态(u.GameObject, 名称, 秒);
     }
 
     /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>

@@ -45,6 +45,16 @@ public class 卡牌Tests
     [InlineData("窝瓜", 50, 30f)]
     [InlineData("燃爆向日葵", 75, 24f)]
     [InlineData("燃爆椰子树", 175, 30f)]
+    [InlineData("蝴蝶兰", 100, 30f)]
+    [InlineData("美人樱", 75, 30f)]
+    [InlineData("天使棉", 125, 30f)]
+    [InlineData("全息花圈", 100, 30f)]
+    [InlineData("鲜血花圈", 75, 30f)]
+    [InlineData("豌豆田", 100, 7.5f)]
+    [InlineData("毒樟木", 100, 7.5f)]
+    [InlineData("油糊地衣", 50, 7.5f)]
+    [InlineData("蒲公英", 100, 30f)]
+    [InlineData("幽灵辣椒", 150, 50f)]
     public void A_card_plants_its_kind_on_a_ground_cell_for_its_price_and_shows_its_picture(string kind, int price, float cooldown)
     {
         var g = new 种植草坪();
