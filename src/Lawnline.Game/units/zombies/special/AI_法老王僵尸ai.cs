@@ -152,8 +152,7 @@ public sealed class AI_法老王僵尸ai : AI_僵尸行走模板, I伤害响应
         {
             var u = list[k];
             if (!u.IsAlive() || !判断_目标判断(u)) continue;
-            if (u.状态_法老王BUFF <= 0f) 单位工具.创建跟随(物体_BUFF, u, u.判断_身高 * u.属性修正_尺寸);
-            输出.输出_状态(u.GameObject, "法老王BUFF", 祝福时间);
+            单位工具.给予状态(物体_BUFF, u, 状态表_序号.法老王BUFF, "法老王BUFF", 祝福时间);
             n++;
         }
         list.Clear();

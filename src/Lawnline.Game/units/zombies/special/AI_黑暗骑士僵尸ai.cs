@@ -122,8 +122,7 @@ public sealed class AI_黑暗骑士僵尸ai : AI_僵尸行走模板
         {
             var u = list[k];
             if (!u.IsAlive() || !判断_目标判断_范围(u)) continue;
-            if (u.状态_黑暗骑士守护 <= 0f) 单位工具.创建跟随(物体_BUFF, u, u.判断_身高 * u.属性修正_尺寸 * 0.25f);
-            输出.输出_状态(u.GameObject, "黑暗骑士守护", 守护时间);
+            单位工具.给予状态(物体_BUFF, u, 状态表_序号.黑暗骑士守护, "黑暗骑士守护", 守护时间, 0.25f);
         }
         list.Clear();
     }
