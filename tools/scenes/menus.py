@@ -28,12 +28,13 @@ def main_menu():
     menu_buttons = [
         ("冒险模式", act("#主界面", "Data_主界面UI", "切换场景", L.LEVEL_SELECT), "ui.button"),
         ("沙盒模式", act("#主界面", "Data_主界面UI", "切换场景", L.SANDBOX), "ui.button.wood"),
+        ("双人对战", act("#主界面", "Data_主界面UI", "切换场景", L.PVP), "ui.button.wood"),
         ("图鉴", act("#主界面", "Data_主界面UI", "切换场景", L.ALMANAC), "ui.button.wood"),
         ("退出游戏", act("#主界面", "Data_主界面UI", "退出游戏"), "ui.button.red"),
     ]
     board = panel("菜单板", (330, -90), (380, 430), "ui.panel.tall", [
-        label("标题", (0, 165), "主菜单", 32, (300, 44), DARK)] + [
-        button(n, (0, 85 - 82 * i), (280, 68), n, [a], d, 34) for i, (n, a, d) in enumerate(menu_buttons)])
+        label("标题", (0, 172), "主菜单", 32, (300, 44), DARK)] + [
+        button(n, (0, 104 - 70 * i), (280, 60), n, [a], d, 32) for i, (n, a, d) in enumerate(menu_buttons)])
     menu = canvas("菜单画布", 10, [
         obj("标题图", (-40, 245), [img("ui.title", (700, 186))]),
         board,

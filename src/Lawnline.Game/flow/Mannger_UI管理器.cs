@@ -117,6 +117,10 @@ public sealed class Mannger_UI管理器 : Component
 
     public override void Awake() => GetMannger = this;
 
+    /// <summary>A two-player scene's income periods must be set: a period of 0 would pay on every frame.</summary>
+    public override string Validate() =>
+        模式_PVP && !(PVP植物收入_上限 > 0f && PVP僵尸收入_上限 > 0f) ? "a two-player scene needs income periods (PVP植物收入_上限, PVP僵尸收入_上限) above 0" : null;
+
     /// <summary>The set-up, on the first frame: card bars, the stored level, the endless loadout.</summary>
     public override void Start() => 关卡开局.开局(this);
 

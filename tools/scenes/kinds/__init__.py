@@ -8,10 +8,16 @@ family is a new file and touches no shared list. A family file may hold:
         (data/templates/cards/). Only kinds with an entry here are offered in catalogs.
     ZOMBIE_CARDS = {kind: (price, cooldown, card text)}
         a zombie's sandbox card; every one is in the sandbox's catalog.
+    BRAIN_CARDS = {kind: (brains, cooldown, card text)}
+        a zombie-side kind's card of camp 2 in the two-player mode, paid with brains (its planting
+        flags follow the kind: a unit that holds its cell goes on any free cell of camp 2, any other
+        one on camp 2's edge column or on a tombstone); with the kind in CATALOGS["僵尸方"] it is
+        offered in camp 2's catalog.
     INTRO = {kind: line}
         the kind's line in the almanac.
     CATALOGS = {catalog: [kinds]}
-        the kinds join the end of these catalogs (content.CATALOGS: "白天", "黑夜", "泳池", "沙盒", …).
+        the kinds join the end of these catalogs (content.CATALOGS: "白天", "黑夜", "泳池", "沙盒", …;
+        "僵尸方" is camp 2's catalog of the two-player mode, of kinds with a BRAIN_CARDS entry).
     WAVES = {level: {kind: {wave number: count}}}
         the kind joins these waves (numbered from 1) of these levels.
     ROUTES = {kind: route}

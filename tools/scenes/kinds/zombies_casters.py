@@ -1,4 +1,4 @@
-"""The zombies that guard, teleport, shield and cast: their sandbox cards, almanac lines, and the later
+"""The zombies that guard, teleport, shield and cast: their sandbox and two-player cards, almanac lines, and the later
 waves of the outskirts levels and the final battle that introduce them (one or two of a kind at a time;
 each level names only a few of them, so that its route-1 slots suffice beside the other families')."""
 ORDER = 130
@@ -33,3 +33,17 @@ WAVES = {
     "5-2": {"Z科技护盾机器人": {11: 1}},
     "最终之战": {"黑暗骑士僵尸": {12: 1}, "法老王僵尸": {13: 1}, "Z科技悬浮机器人": {14: 1}, "魔术师僵尸": {15: 1}},
 }
+
+# camp 2's two-player cards, paid with brains
+BRAIN_CARDS = {
+    "黑暗骑士僵尸": (200, 20, "黑暗骑士僵尸：挥剑砍植物，守护身边三行的同伴。\n脑子 200，冷却 20 秒。"),
+    "法老王僵尸": (250, 30, "法老王僵尸：石棺落地不动，让前方的同伴加速且死不了。\n脑子 250，冷却 30 秒。"),
+    "Z科技传送僵尸": (150, 20, "Z科技传送僵尸：挨第一下时毫发无伤，向前传送。\n脑子 150，冷却 20 秒。"),
+    "Z科技悬浮机器人": (175, 20, "Z科技悬浮机器人：蓄满能量就冲刺，冲刺一击伤害加倍。\n脑子 175，冷却 20 秒。"),
+    "Z科技护盾机器人": (150, 20, "Z科技护盾机器人：被摧毁时为身边的同伴张开护盾。\n脑子 150，冷却 20 秒。"),
+    "超新星僵尸": (250, 30, "超新星僵尸：让场上最多的一种植物全部晕眩。\n脑子 250，冷却 30 秒。"),
+    "魔术师僵尸": (150, 20, "魔术师僵尸：戴着帽子倒下时晕眩植物并召唤同伴。\n脑子 150，冷却 20 秒。"),
+    "火龙小鬼": (100, 12.5, "火龙小鬼：喷出火焰烧植物。\n脑子 100，冷却 12.5 秒。"),
+}
+
+CATALOGS = {"僵尸方": ["黑暗骑士僵尸", "法老王僵尸", "Z科技传送僵尸", "Z科技悬浮机器人", "Z科技护盾机器人", "超新星僵尸", "魔术师僵尸", "火龙小鬼"]}
