@@ -196,7 +196,9 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
     objs.append(obj("失败底线", (mx(-15), mid), [comp("BoxCollider", Size=[0.5, height], IsTrigger=True), comp("Data_失败底线")]))
     # the play area: where an aimed fire field may be dropped (a box on the layer "场景范围", no trigger)
     objs.append(obj("场景范围", (mx(1.5), mid), [comp("BoxCollider", Size=[27, height])], layer="场景范围"))
-    for n, pos, size in (("左", (-22, 1), (1, 30)), ("右", (26, 1), (1, 30)), ("上", (2, 16.5), (50, 1)), ("下", (2, -14), (50, 1))):
+    # The border destroys whatever touches it, its own pieces too: the four pieces stay clear of one another
+    # (the sides end below the top piece and above the bottom one, the top and bottom end inside the sides).
+    for n, pos, size in (("左", (-22, 1), (1, 28)), ("右", (26, 1), (1, 28)), ("上", (2, 16.5), (46, 1)), ("下", (2, -14), (46, 1))):
         objs.append(obj("边界_" + n, (mx(pos[0]), pos[1]), [comp("BoxCollider", Size=list(size), IsTrigger=True), comp("Wj_边界")]))
     cells = []
     for r in grass:
