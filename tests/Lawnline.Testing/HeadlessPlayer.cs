@@ -72,14 +72,17 @@ public sealed class HeadlessPlayer
 
         double start = Engine.EngineTime;
         int frame = 0;
-        while (!UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
+        // a click that lands in the frame the battle ends presses the end panel's button there and leaves
+        // the battle scene: the spawner and its panel, taken now, still tell the outcome
+        var s = Spawner;
+        var won = s.UI_胜利面板;
+        while (UI.IsAlive() && !UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
         {
             if (++frame % 6 == 0 && Act()) continue;
             if (frame % 3 == 0) ChaseSun();
             Host.Step();
         }
-        var s = Spawner;
-        var outcome = !UI.游戏结束 ? Outcome.Unfinished : s.UI_胜利面板.IsAlive() && s.UI_胜利面板.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
+        var outcome = UI.IsAlive() && !UI.游戏结束 ? Outcome.Unfinished : won != null && won.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
         double wall = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
         return new Result(level, outcome, s.波数, s.最大波数, Engine.EngineTime, wall, plantings, null);
     }
