@@ -13,11 +13,13 @@ kinds in
     ENDLESS = {kind: {"from": stage, "count": n, "huge": True}}
 
 "from" is the first stage the kind may come in (a number 1 ... 17 in the order of STAGES, or the stage's
-name without "无尽_", such as "三阶段1"); from then on it takes "share" parts of every wave's zombies
+name without "无尽_", such as "三阶段1"), "until" (optional) the last; meanwhile it takes "share" parts of every wave's zombies
 (the waves' sizes grow with the stage and within it), or "count" of them in every wave ("huge": only in
 the huge waves). A wave's zombies go to the kinds by the largest remainders of what each is owed, and
 what is owed carries over from wave to wave, so a small share still comes now and then. The
-endless lawn is dry: every kind comes down the land rows (a swimmer walks there as on any land).
+endless lawn is dry: every kind comes down the land rows (a swimmer walks there as on any land). A stage
+holds at most 18 kinds of its own (the spawner's route-1 slots): when more would come, the kinds that
+joined the stages earliest stay out of it (stage_kinds), so a new family's kinds always find a place.
 Zombie-side objects (tombstones, flags, vendors, roadblocks) stay out: they stand only on lawns built for
 them. A kind whose template does not exist yet is counted as a basic zombie, as in every level."""
 from .common import *
@@ -67,35 +69,50 @@ def stage_number(value, kind):
 
 
 def registry():
-    """kind -> (first stage, share, count, huge only), from the families' ENDLESS."""
+    """kind -> (first stage, last stage, share, count, huge only), from the families' ENDLESS."""
     out = {}
     for kind, e in kinds.merged("ENDLESS").items():
-        unknown = set(e) - {"from", "share", "count", "huge"}
+        unknown = set(e) - {"from", "until", "share", "count", "huge"}
         if unknown or "from" not in e or ("share" in e) == ("count" in e):
-            raise SystemExit(f"ENDLESS of {kind}: give 'from' and one of 'share' or 'count' (and 'huge' with a count), not {sorted(e)}")
-        out[kind] = (stage_number(e["from"], kind), float(e.get("share", 0)), int(e.get("count", 0)), bool(e.get("huge", False)))
-    if not any(share > 0 and first == 1 for first, share, _, _ in out.values()):
+            raise SystemExit(f"ENDLESS of {kind}: give 'from' and one of 'share' or 'count' ('until' and, with a count, 'huge' if need be), not {sorted(e)}")
+        first, last = stage_number(e["from"], kind), stage_number(e.get("until", len(STAGES)), kind)
+        out[kind] = (first, last, float(e.get("share", 0)), int(e.get("count", 0)), bool(e.get("huge", False)))
+    if not any(share > 0 and first == 1 for first, _, share, _, _ in out.values()):
         raise SystemExit("ENDLESS: no kind takes a share of the first stage's waves")
     return out
 
 
-def stage_waves(s, reg):
+def stage_kinds(s, reg, tpls):
+    """The registry's kinds of stage s. A stage's spawner has 18 route-1 slots, one for each kind whose
+    template exists (the others are sent as basic zombies); when more kinds would come, those that joined
+    the stages earliest stay out of it (then the smaller shares, then by name), the first stage's never."""
+    here = {k: v for k, v in reg.items() if v[0] <= s <= v[1]}
+    real = [k for k in here if ("Obj_" + k) in tpls]
+    stand_in = any(("Obj_" + k) not in tpls for k in here) and "普通僵尸" not in real
+    over = len(real) + stand_in - waves.ROUTE_FIELDS[1][1]
+    late = [k for k in real if here[k][0] > 1]
+    for k in sorted(late, key=lambda k: (here[k][0], here[k][2], k))[:max(0, over)]:
+        del here[k]
+    return here
+
+
+def stage_waves(s, reg, tpls):
     """The waves of stage s (1-based) as {kind: count} dicts, the last (never sent) empty, and its huge waves."""
     m = sent_waves(s)
     huge = huge_waves(m)
-    here = {k: v for k, v in reg.items() if v[0] <= s}
-    total = sum(share for _, share, _, _ in here.values())
+    here = {k: (share, count, huge_only) for k, (_, _, share, count, huge_only) in stage_kinds(s, reg, tpls).items()}
+    total = sum(share for share, _, _ in here.values())
     carry = {k: 0.0 for k in here}
     out = []
     for w in range(1, m + 1):
         n = size(s, w, m)
         wave = {}
         # the wave's n zombies shared out by the largest remainders of what each kind is owed so far
-        owed = {k: carry[k] + n * v[1] / total for k, v in here.items() if v[1]}
+        owed = {k: carry[k] + n * v[0] / total for k, v in here.items() if v[0]}
         given = {k: int(o + 1e-9) for k, o in owed.items()}
         for k in sorted(owed, key=lambda k: -(owed[k] - given[k]))[:n - sum(given.values())]:
             given[k] += 1
-        for kind, (_, share, count, huge_only) in here.items():
+        for kind, (share, count, huge_only) in here.items():
             if share:
                 c = given[kind]
                 carry[kind] = owed[kind] - c
@@ -112,7 +129,7 @@ def stages(tpls):
     """Writes the seventeen stage configurations and their previews."""
     reg = registry()
     for s, name in enumerate(STAGES, 1):
-        ws, huge = stage_waves(s, reg)
+        ws, huge = stage_waves(s, reg, tpls)
         kinds_ = waves.config(name, ws, huge, first=25 if s == 1 else 20, gap=22, tpls=tpls)
         waves.preview(name, kinds_)
 

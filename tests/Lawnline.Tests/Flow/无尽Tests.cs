@@ -76,7 +76,8 @@ public class 无尽Tests
         var g = new 界面操作(场景, 界面操作.存档());
         var names = 关卡无尽.菜单阶段表.Concat(关卡无尽.战斗阶段表).Select(r => r.关卡).Distinct().ToList();
         Assert.Equal(关卡名录.无尽关卡.OrderBy(n => n), names.OrderBy(n => n));
-        int last = 0, lastKinds = 0;
+        int last = 0;
+        var seen = new HashSet<string>();
         foreach (var n in 关卡名录.无尽关卡)
         {
             Assert.True(关卡名录.已知(n));
@@ -84,21 +85,28 @@ public class 无尽Tests
             var c = g.E.Resources.Load<Data_刷怪器>("刷怪器_" + n);
             Assert.Null(c.波次问题());
             // the last configured wave is never sent (reaching it wins the stage): it is empty
-            int sent = 0, kinds = 0;
+            int sent = 0;
             for (int k = 0; k < Data_刷怪器.原型总数; k++)
             {
                 var list = c.数量表(k);
                 if (c.原型(k) == null) continue;
-                kinds++;
+                seen.Add(c.原型(k).GetComponent<Data_单位主属性>().标签);
                 Assert.Equal(0, list[c.最大波数 - 1]);
                 Assert.Equal(0, k >= Data_刷怪器.一路原型数 ? list.Sum() : 0);   // a dry lawn: the land rows only
                 sent += list.Sum();
             }
             Assert.False(c.一大波攻势[c.最大波数 - 1]);
-            Assert.True(sent >= last && kinds >= lastKinds, $"{n}: {sent} zombies of {kinds} kinds after {last} of {lastKinds}");
-            (last, lastKinds) = (sent, kinds);
+            Assert.True(sent >= last, $"{n}: {sent} zombies after {last}");
+            last = sent;
         }
-        Assert.True(lastKinds >= 5);
+        // every zombie kind of the game comes in some stage, but the zombie side's standing objects
+        var res = g.E.Resources;
+        var zombies = res.TemplateNames.Where(t => t.StartsWith("Obj_", StringComparison.Ordinal))
+            .Select(res.GetTemplate)
+            .Where(t => t.GetComponent<Data_单位主属性>() is { 判断_阵营: 2 } && t.GetComponent<AI_僵尸物件模板>() == null && !t.GetComponent<Data_单位主属性>().标签.StartsWith("测试"))
+            .Select(t => t.GetComponent<Data_单位主属性>().标签).ToList();
+        Assert.True(zombies.Count >= 10);
+        Assert.Empty(zombies.Except(seen));
     }
 
     [Fact]
@@ -401,18 +409,21 @@ public class 无尽Tests
         Assert.Equal("西瓜投手", k.子弹名字);
     }
 
-    /// <summary>Every unit kind of the data, a third at a time (a lawn holds 45 plants).</summary>
-    public static IEnumerable<object[]> 三分之一() => new[] { new object[] { 0 }, new object[] { 1 }, new object[] { 2 } };
+    /// <summary>How many lawns the kinds of the data take: a lawn holds 45 plants, so about 40 kinds each.</summary>
+    static int 份数 => (Directory.GetFiles(Path.Combine(DataSet.DefaultRoot(), "templates"), "Obj_*.json", SearchOption.AllDirectories).Length + 39) / 40;
+
+    /// <summary>Every unit kind of the data, a part at a time.</summary>
+    public static IEnumerable<object[]> 部分() => Enumerable.Range(0, 份数).Select(i => new object[] { i });
 
     [Theory]
-    [MemberData(nameof(三分之一))]
+    [MemberData(nameof(部分))]
     public void Every_kind_of_the_game_survives_a_save_and_a_restore(int part)
     {
         var store = 界面操作.存档();
         var g = 无尽(store, 1);
         var res = g.E.Resources;
         var kinds = res.TemplateNames.Where(n => n.StartsWith("Obj_", StringComparison.Ordinal) && res.GetTemplate(n).GetComponent<Data_单位主属性>() != null)
-            .Order(StringComparer.Ordinal).Where((_, i) => i % 3 == part).ToList();
+            .Order(StringComparer.Ordinal).Where((_, i) => i % 份数 == part).ToList();
         int cell = 0, lane = 0;
         foreach (var k in kinds)
         {

@@ -1,6 +1,7 @@
 """The zombies that guard, teleport, shield and cast: their sandbox and two-player cards, almanac lines, and the later
 waves of the outskirts levels and the final battle that introduce them (one or two of a kind at a time;
-each level names only a few of them, so that its route-1 slots suffice beside the other families')."""
+each level names only a few of them, so that its route-1 slots suffice beside the other families'), and
+their places in the endless stages."""
 ORDER = 130
 
 ZOMBIE_CARDS = {
@@ -47,3 +48,15 @@ BRAIN_CARDS = {
 }
 
 CATALOGS = {"僵尸方": ["黑暗骑士僵尸", "法老王僵尸", "Z科技传送僵尸", "Z科技悬浮机器人", "Z科技护盾机器人", "超新星僵尸", "魔术师僵尸", "火龙小鬼"]}
+
+# the endless stages (endless.py), from the fifth and sixth stages on
+ENDLESS = {
+    "黑暗骑士僵尸": {"from": "五阶段1", "share": 1},
+    "火龙小鬼": {"from": "五阶段1", "share": 1},
+    "Z科技传送僵尸": {"from": "五阶段2", "share": 1},
+    "魔术师僵尸": {"from": "五阶段3", "share": 1},
+    "法老王僵尸": {"from": "六阶段1", "share": 1},
+    "Z科技悬浮机器人": {"from": "六阶段1", "share": 1},
+    "超新星僵尸": {"from": "六阶段2", "share": 1},
+    "Z科技护盾机器人": {"from": "六阶段3", "share": 1},
+}

@@ -34,11 +34,11 @@ WAVES = {
     "3-2": {"救生圈塑料盆僵尸": {12: 1}, "电鱼僵尸": {12: 1}},
 }
 
-# the endless lawn is dry: the swimmers walk its land rows there, from the fourth stages on
+# the endless lawn is dry: the swimmers walk its land rows there, in the fourth and fifth stages
 ENDLESS = {
-    "救生圈普通僵尸": {"from": "四阶段1", "share": 2},
-    "救生圈塑料盆僵尸": {"from": "五阶段1", "share": 1},
-    "电鱼僵尸": {"from": "六阶段1", "share": 1},
+    "救生圈普通僵尸": {"from": "四阶段1", "until": "五阶段3", "share": 2},
+    "救生圈塑料盆僵尸": {"from": "四阶段3", "until": "五阶段3", "share": 1},
+    "电鱼僵尸": {"from": "五阶段2", "until": "五阶段3", "share": 1},
 }
 
 # camp 2's cards of the two-player mode, paid with brains (the flags are the lawn's own, three a side)
