@@ -6,7 +6,7 @@ namespace Lawnline.Bench;
 /// <summary>
 /// <c>endless</c>: the headless player plays endless mode from the main menu's new game, stage after stage,
 /// until a stage of wave <c>--until</c> (30) is won or one is lost, with the settings store in a folder of its
-/// own (<c>--store DIR</c>, or a temporary one), as the game keeps it. One line per stage: the wave and stage,
+/// own (<c>--store DIR</c>, kept after the run; or a temporary one), as the game keeps it. One line per stage: the wave and stage,
 /// how it ended, the units on the lawn at its end and at most, the battle frame's mean and 99th percentile,
 /// the cost per unit on the lawn, and the store file's size after the save. Then the stress lawn with as many
 /// units as the endless lawn held at most, for comparison. The exit code is 1 when no stage was played.
@@ -15,13 +15,22 @@ public static class EndlessBench
 {
     public static int Run(string[] args)
     {
+        int si = Array.IndexOf(args, "--store");
+        string folder = si >= 0 && si + 1 < args.Length ? args[si + 1] : Path.Combine(Path.GetTempPath(), "lawnline-endless-" + Environment.ProcessId);
+        try { return Play(args, folder); }
+        finally
+        {
+            // a folder of its own is removed after the run; one given with --store is kept
+            if (si < 0) try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    static int Play(string[] args, string folder)
+    {
         int until = Program.IntOption(args, "--until", 30);
         int seed = Program.IntOption(args, "--seed", 7);
         float frame = 1f / Program.IntOption(args, "--fps", 60);
-        int si = Array.IndexOf(args, "--store");
-        string folder = si >= 0 && si + 1 < args.Length ? args[si + 1] : Path.Combine(Path.GetTempPath(), "lawnline-endless-" + Environment.ProcessId);
         Directory.CreateDirectory(folder);
-        if (si < 0) File.Delete(Path.Combine(folder, KeyValueStore.FileName));
 
         var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
         using var store = KeyValueStore.Open(folder);
