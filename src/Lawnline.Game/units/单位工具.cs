@@ -280,6 +280,33 @@ public static class 单位工具
     }
 
     /// <summary>
+    /// Whether a damage message is an ordinary hit: a melee blow, a straight or a lobbed shot (delivery
+    /// kinds 1 to 3). Bites, special shots and area damage are not; the kinds' hit sounds play for these only.
+    /// </summary>
+    public static bool 常规命中(object[] A) =>
+        A != null && A.Length >= 4 && A[3] is 伤害_弹药类型 t && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药;
+
+    /// <summary>
+    /// Looks that follow the health both ways, written once for every unit that shows its wear by health
+    /// (the standing objects, the dark knight's head, the pharaoh's lid): while the stage
+    /// <c>生命值_临界状态</c> is 0, 1 or 2 and the health is above the critical value, the stage becomes the
+    /// band of the health on the span above the critical value (0 above 0.66 of it, 1 above 0.33, else 2),
+    /// and the slot shows the new stage as its display whenever the stage changes. At or below the critical
+    /// value, or at a later stage, nothing changes; a rise in health takes an earlier look again.
+    /// </summary>
+    public static void 双向外观(Data_单位主属性 a, string 槽)
+    {
+        int s = a.生命值_临界状态;
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
+        if (s is < 0 or > 2 || !(h > c)) return;
+        int band = h > c + 0.66f * span ? 0 : h > c + 0.33f * span ? 1 : 2;
+        if (band == s) return;
+        var slot = a.Data_Arm?.GetSlot(槽);
+        if (slot != null) slot.DisplayIndex = band;
+        a.生命值_临界状态 = band;
+    }
+
+    /// <summary>
     /// Drops a piece of debris from a unit: made from the template at the unit's position, unrotated; its
     /// picture faces the unit's way at the unit's size, <paramref name="x"/> to the side of the unit's middle
     /// (in the unit's own frame) and <paramref name="高度"/> above the unit's height; it lands on the unit's
