@@ -74,16 +74,22 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         if (a.生命值_临界状态 != 0 || !(a.生命值_当前值 <= 标记(0.5f))) return;
-        var arm = a.Data_Arm;
-        var slot = arm?.GetSlot("右手");
-        if (slot != null)
-        {
-            slot.DisplayIndex = 1;
-            slot.DisplayController = "death0";
-        }
+        if (a.Data_Arm != null) 断臂外观(a.Data_Arm);
         a.生命值_临界状态 = 1;
         if (!(a.无尽创建 && 恢复时断臂无声)) 音效_断肢.随机播放();
         if (!a.无尽创建) 掉落(掉落物_胳膊, 胳膊高度);
+    }
+
+    /// <summary>The arm loss on the armature: the slot "右手" shows its stump (display 1), which only death0 changes.</summary>
+    protected virtual void 断臂外观(Armature arm) => 设置槽(arm, "右手", 1, "death0");
+
+    /// <summary>Shows a display of a slot and names the one animation allowed to change it ("null": none); a missing slot is skipped.</summary>
+    protected static void 设置槽(Armature arm, string 槽, int 序号, string 控制)
+    {
+        var slot = arm.GetSlot(槽);
+        if (slot == null) return;
+        slot.DisplayIndex = 序号;
+        slot.DisplayController = 控制;
     }
 
     protected void 行动_断头()
@@ -125,9 +131,12 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         a.生命值_临界状态 = 3;
     }
 
-    /// <summary>Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base.</summary>
-    protected void 掉落(GameObject 模板, float h) =>
-        单位工具.掉落碎片(Data_主属性, 模板, 0f, Data_主属性.属性修正_尺寸 * h);
+    /// <summary>
+    /// Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base,
+    /// and x ahead of its middle (in world units along its facing).
+    /// </summary>
+    protected void 掉落(GameObject 模板, float h, float x = 0f) =>
+        单位工具.掉落碎片(Data_主属性, 模板, Data_主属性.判断_当前方向 * x, Data_主属性.属性修正_尺寸 * h);
 
     // =================================================================== state machine
 
@@ -248,7 +257,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!单位工具.可见敌人(a, u)) return false;
+        if (!可见敌人(u)) return false;
         if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
@@ -257,6 +266,9 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (t == null || !t.IsAlive() || u == t) return true;
         return d < 单位工具.边缘距离(Transform, t);
     }
+
+    /// <summary>The first items of the target test: a living enemy units can see, of a collision kind the zombie meets (on the ground, low or low in the air).</summary>
+    protected virtual bool 可见敌人(Data_单位主属性 u) => 单位工具.可见敌人(Data_主属性, u);
 
     // =================================================================== frame events
 
