@@ -96,7 +96,11 @@ public sealed class HeadlessPlayer
             if (box.GetChild(i).GameObject.GetComponent<Data_卡槽>() is { } c) catalog.Add(c);
         // upgrade cards (planted on a base plant) are left out: this player only plants on free cells
         int Rank(Data_卡槽 c) { int k = Array.IndexOf(Preference, Kind(c)); return c.紫卡 ? 200 : k < 0 ? 99 : k; }
-        foreach (var c in catalog.OrderBy(Rank).Take(UI.卡牌框数).ToList()) ClickWidget(c.GameObject);
+        foreach (var c in catalog.OrderBy(Rank).Take(UI.卡牌框数).ToList())
+        {
+            TurnTo(Host, c.GameObject);
+            ClickWidget(c.GameObject);
+        }
         for (int r = 1; r <= 6; r++)
             if (Engine.Find($"草坪格子/格子_{r}_1")?.GetComponent<Data_地图格子>() is { 格子类型_地面可放置: true }) rows.Add(r);
         Click("战斗界面/选卡界面/选卡画布/面板/开始");
@@ -254,6 +258,26 @@ public sealed class HeadlessPlayer
 
     /// <summary>Presses and releases the pointer over a widget's centre (two frames).</summary>
     void ClickWidget(GameObject go) => Host.Click(ScreenPoint(Engine, go));
+
+    /// <summary>
+    /// Turns the pages of the paged layout that holds the object (a catalog card, an almanac entry) with its
+    /// page buttons, as a person would, until the object's page is shown. Nothing for an object on no paged layout.
+    /// </summary>
+    public static void TurnTo(HeadlessHost host, GameObject go)
+    {
+        Engine.Current = host.Engine;
+        for (var t = go.Transform; t.Parent != null; t = t.Parent)
+        {
+            var layout = t.Parent.GameObject.GetComponent<UILayout>();
+            if (layout == null || layout.PerPage <= 0) continue;
+            for (int guard = 0; guard < 1000 && !layout.IsOnPage(t); guard++)
+            {
+                var b = layout.PageOf(t) > layout.Page ? layout.NextButton : layout.PreviousButton;
+                if (b == null || !b.Interactable) throw new InvalidOperationException($"no page button leads to '{go.Path}'");
+                host.Click(ScreenPoint(host.Engine, b.GameObject));
+            }
+        }
+    }
 
     /// <summary>The centre of a widget on the virtual screen, through its outermost canvas (screen canvases: pixels, y up from the centre; world canvases: through the camera).</summary>
     public static Vector2 ScreenPoint(Engine e, GameObject go)

@@ -31,10 +31,15 @@ public sealed class StressLawn
         public float ReplantDelay = 1f;
         /// <summary>The battle's game speed (2 is the game's double speed).</summary>
         public float Speed = 1f;
+        /// <summary>When set, only this cell (row and column from 0) is planted and every zombie starts in it: a crowd piled against one plant.</summary>
+        public (int Row, int Column)? Crowd;
     }
 
     /// <summary>The benchmark's lawn: 45 machine-gun peas, ten times as tough as usual so that they hold back the crowd.</summary>
     public static Layout Stress(int population) => new() { Population = population };
+
+    /// <summary>The crowd: one wall nut in the middle of the lawn that nothing wears down, and every zombie piled in its cell biting it.</summary>
+    public static Layout Crowd(int population) => new() { Population = population, Plants = new[] { "Obj_坚果墙" }, Toughness = 1e6f, Crowd = (2, 4) };
 
     public readonly HeadlessHost Host;
     public Engine Engine => Host.Engine;
@@ -72,8 +77,9 @@ public sealed class StressLawn
         Host.Step();
 
         for (int r = 0; r < Rows; r++)
-            for (int c = 0; c < Columns; c++) PlantAt(r, c);
-        // The first population is spread over the right half of the lawn and beyond it.
+            for (int c = 0; c < Columns; c++)
+                if (Planted(r, c)) PlantAt(r, c);
+        // The first population is spread over the right half of the lawn and beyond it (or piled in the crowd's cell).
         for (int i = 0; i < plan.Population; i++) SpawnZombie(rnd.Range(2f, 24f));
         ResetCounters();
     }
@@ -96,9 +102,16 @@ public sealed class StressLawn
         PlantsPlanted++;
     }
 
+    bool Planted(int r, int c) => Plan.Crowd is not { } k || (k.Row == r && k.Column == c);
+
     void SpawnZombie(float x)
     {
         int r = rnd.Range(0, Rows);
+        if (Plan.Crowd is { } k)
+        {
+            r = k.Row;
+            x = Cell(r, k.Column).X + rnd.Range(0f, 1f);   // right of the plant's centre, within its cell
+        }
         var at = new Vector3(x, Cell(r, 0).Y - 0.8f, 0);
         var t = zombieTemplates[zombieTemplates.Length == 1 ? 0 : rnd.Range(0, zombieTemplates.Length)];
         zombies.Add(Engine.Instantiate(t, at).GetComponent<Data_单位主属性>());
@@ -119,6 +132,7 @@ public sealed class StressLawn
         for (int r = 0; r < Rows; r++)
             for (int c = 0; c < Columns; c++)
             {
+                if (!Planted(r, c)) continue;
                 var p = plants[r, c];
                 if (p != null && !p.GameObject.IsDestroying) continue;
                 if (p != null) { plants[r, c] = null; emptySince[r, c] = time; PlantsEaten++; continue; }

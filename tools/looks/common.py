@@ -260,7 +260,7 @@ class Arm:
         d = {"name": self.name, "bones": self.bones, "slots": self.slots, "animations": self.anims}
         if self.default is None:
             # what plays before a behaviour picks a state (previews, plain visuals)
-            self.default = next((n for n in ("stand0", "zd_stand") if n in self.anims), None)
+            self.default = next((n for n in ("stand0", "zd_stand", "hzd_stand") if n in self.anims), None)
         if self.default:
             d["default"] = self.default
         return d

@@ -10,16 +10,18 @@ def d(name, shapes):
     return draw(B, name, shapes)
 
 
-def projectile(name, fly, splat, spin=0.0, pulse=0.0, death=0.3):
-    """zd_stand (loops) while flying; zd_death (once) ends with "DEATH"."""
+def projectile(name, fly, splat, spin=0.0, pulse=0.0, death=0.3, anims=("zd_stand", "zd_death")):
+    """zd_stand (loops) while flying; zd_death (once) ends with "DEATH". A shot whose behaviour plays
+    other names (the fire forms: hzd_stand, hzd_death) gives them in `anims`."""
+    stand, end = anims
     a = Arm("projectiles/" + name, name)
     a.bone("root").bone("shot", "root")
     a.slot("子弹", "shot", [fly, splat])
     keys = [k(0), k(0.2, sx=1 + pulse, sy=1 - pulse), k(0.4)] if pulse else [k(0)]
     if spin:
         keys = [k(0, ease="linear"), k(0.4, rot=spin, ease="linear")]
-    a.anim("zd_stand", 0.4, 0, 0.0, bones={"shot": keys}, slots={"子弹": [{"t": 0, "display": 0}]})
-    a.anim("zd_death", death, 1, 0.0, bones={"shot": [k(0, sx=0.6, sy=0.6), k(death * 0.5, sx=1.2, sy=1.2), k(death, sx=1.3, sy=1.3)]},
+    a.anim(stand, 0.4, 0, 0.0, bones={"shot": keys}, slots={"子弹": [{"t": 0, "display": 0}]})
+    a.anim(end, death, 1, 0.0, bones={"shot": [k(0, sx=0.6, sy=0.6), k(death * 0.5, sx=1.2, sy=1.2), k(death, sx=1.3, sy=1.3)]},
            slots={"子弹": [{"t": 0, "display": 1, "color": [1, 1, 1, 1]}, {"t": death * 0.6, "color": [1, 1, 1, 0.6]}, {"t": death * 0.8, "color": [1, 1, 1, 0.3]}]},
            events=[(death, "DEATH")])
     return a

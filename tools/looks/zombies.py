@@ -37,7 +37,13 @@ def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hai
     d(f"掉落物_{name}_头部", [U(f"{name}/头", (-0.05, -0.55)), U(f"{name}/嘴", (-0.05, -0.45))])
 
 
-def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hood=None, armour=None):
+def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hood=None, armour=None, arm_slots=None, door=None,
+           hat=(0.05, 0.82, 8)):
+    """armour: (slot, displays) worn on the head (the bone "hat" at `hat`: x, y, rot from the head).
+    arm_slots: the front arm as several slots in place of "右手", each (slot, bone, parent, x, y, rot,
+    displays), the first bone's parent being "armF". door: (slot, displays) carried in front on the
+    bone "door"; the door forms of the states (stand_zl0, walk_zl0, attack_zl0) hold it up with both
+    arms, with the events of their plain forms."""
     a = Arm("zombies/" + name, name)
     hip = 1.68
     a.bone("root", None, 0, 0, 0, scale, scale)
@@ -61,22 +67,37 @@ def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hoo
         a.slot("头罩", "head", [hood], z=z); z += 1
     if armour:
         slot, disp = armour
-        a.bone("hat", "head", 0.05, 0.82, 8)
+        a.bone("hat", "head", *hat)
         a.slot(slot, "hat", disp, z=z); z += 1
-    a.slot("右手", "armF", [f"{name}/手臂", f"{name}/断臂"], z=z)
+    if door:
+        a.bone("door", "body", 0.62, 0.55, 8)
+        a.slot(door[0], "door", door[1], z=z); z += 1
+    if arm_slots:
+        for s, b, parent, x, y, rot, disp in arm_slots:
+            a.bone(b, parent, x, y, rot)
+            a.slot(s, b, disp, z=z); z += 1
+        z -= 1
+    else:
+        a.slot("右手", "armF", [f"{name}/手臂", f"{name}/断臂"], z=z)
     for s, b, disp in extra_slots:
         z += 1
         a.slot(s, b, disp, z=z)
 
+    anims = {}
+
+    def anim(n, *args, **kw):
+        anims[n] = (args, kw)
+        a.anim(n, *args, **kw)
+
     # stand0: idle sway
-    a.anim("stand0", 2.0, 0, 0.2, bones={
+    anim("stand0", 2.0, 0, 0.2, bones={
         "body": [k(0, rot=0), k(1.0, rot=-3), k(2.0, rot=0)],
         "head": [k(0, rot=0), k(1.0, rot=5, y=-0.02), k(2.0, rot=0)],
         "armF": [k(0), k(1.0, rot=5), k(2.0)], "armB": [k(0), k(1.0, rot=4), k(2.0)],
         "jaw": [k(0), k(1.0, rot=-8), k(2.0)], "hip": [k(0), k(1.0, y=-0.03), k(2.0)]})
     # walk0: two lurching steps; "WALK1" starts each lunge, "WALK2" the drag that follows it
     lunge = lambda t: [k(t, y=0.0), k(t + 0.25, y=0.07), k(t + 0.5, y=-0.05), k(t + 1.0, y=0.0)]
-    a.anim("walk0", 2.0, 0, 0.15, bones={
+    anim("walk0", 2.0, 0, 0.15, bones={
         "legF": [k(0, rot=-14), k(0.45, rot=16, y=0.03), k(1.0, rot=12), k(1.5, rot=-8), k(2.0, rot=-14)],
         "legB": [k(0, rot=12), k(0.5, rot=-8), k(1.0, rot=-14), k(1.45, rot=16, y=0.03), k(2.0, rot=12)],
         "hip": lunge(0)[:-1] + lunge(1.0),
@@ -86,7 +107,7 @@ def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hoo
         "jaw": [k(0), k(0.5, rot=-10), k(1.0), k(1.5, rot=-10), k(2.0)]},
         events=[(0.0, "WALK1"), (0.5, "WALK2"), (1.0, "WALK1"), (1.5, "WALK2")])
     # attack0: leaning in and chewing; "ATTACK" (sound and flash) once a loop, the bite itself is continuous
-    a.anim("attack0", 1.0, 0, 0.1, bones={
+    anim("attack0", 1.0, 0, 0.1, bones={
         "body": [k(0, rot=-8), k(0.5, rot=-14), k(1.0, rot=-8)],
         "head": [k(0, rot=-4), k(0.25, rot=-14, x=0.05), k(0.5, rot=-4), k(0.75, rot=-14, x=0.05), k(1.0, rot=-4)],
         "jaw": [k(0), k(0.2, rot=-22), k(0.35), k(0.7, rot=-22), k(0.85), k(1.0)],
@@ -100,5 +121,19 @@ def walker(name, scale=1.0, head_scale=1.0, body_scale=1.12, extra_slots=(), hoo
         "armF": [k(0), k(0.8, rot=40), k(1.6, rot=40)], "armB": [k(0), k(0.8, rot=30), k(1.6, rot=30)],
         "legF": [k(0), k(0.8, rot=-10), k(1.6, rot=-10)], "head": [k(0), k(0.8, rot=20), k(1.6, rot=20)]},
         slots={s["name"]: fade for s in a.slots}, events=[(0.9, "DEATH_SOUND"), (1.58, "DEATH")])
+    if door:
+        # door forms: both arms reach forward to the door, which sways with the body
+        hold = {"stand0": ([k(0, rot=58), k(1.0, rot=54), k(2.0, rot=58)], [k(0, rot=52), k(1.0, rot=49), k(2.0, rot=52)],
+                           [k(0), k(1.0, rot=-2, y=-0.02), k(2.0)]),
+                "walk0": ([k(0, rot=56), k(0.5, rot=60), k(1.0, rot=56), k(1.5, rot=60), k(2.0, rot=56)],
+                          [k(0, rot=50), k(0.5, rot=54), k(1.0, rot=50), k(1.5, rot=54), k(2.0, rot=50)],
+                          [k(0), k(0.25, y=0.04), k(0.5, y=-0.03), k(1.0), k(1.25, y=0.04), k(1.5, y=-0.03), k(2.0)]),
+                "attack0": ([k(0, rot=62), k(0.5, rot=48), k(1.0, rot=62)], [k(0, rot=56), k(0.5, rot=44), k(1.0, rot=56)],
+                            [k(0), k(0.5, x=0.06, rot=-3), k(1.0)])}
+        for n, (armf, armb, dk) in hold.items():
+            args, kw = anims[n]
+            bones = dict(kw["bones"])
+            bones["armF"], bones["armB"], bones["door"] = armf, armb, dk
+            a.anim(n.replace("0", "_zl0"), *args, **dict(kw, bones=bones))
     icon(a, (), B)
     return a

@@ -4,9 +4,10 @@ from . import levels as L, battle, cards, waves, kinds
 
 
 def W(z=0, i=0, s=0, c=0, b=0, f=0):
-    """One wave: basic zombies, imps, sneaking imps, cone, bucket and flag zombies."""
+    """One wave: basic zombies, imps, sneaking imps, cone and bucket zombies; f counts the basic zombies
+    that head a huge wave (written apart so the waves read as they were planned)."""
     d = {}
-    for k, n in (("普通僵尸", z), ("普通小鬼", i), ("潜行小鬼", s), ("路障僵尸", c), ("铁桶僵尸", b), ("旗帜僵尸", f)):
+    for k, n in (("普通僵尸", z + f), ("普通小鬼", i), ("潜行小鬼", s), ("路障僵尸", c), ("铁桶僵尸", b)):
         if n:
             d[k] = n
     return d
@@ -28,15 +29,15 @@ WAVES = {
              W(4, 2, 1, c=1, b=1), W(4, 2, 2, c=1), W(6, 3, 2, c=1, b=1, f=1)], (5, 12), 30, 28),
     "4-1": ([W(1), W(2), W(2, 1), W(3, 1), W(5, 2, f=1), W(3, 2, 1), W(4, 2, 1), W(4, 2, 1, c=1), W(5, 2, 1, c=1),
              W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
-    "4-2": ([W(1), W(2), W(2, 1), W(2, 1, 1), W(4, 2, 1, c=1, f=1), W(3, 1, 1, c=1), W(3, 2, 1), W(3, 2, 1, c=1, b=1),
-             W(4, 2, 2, c=1), W(5, 2, 2, c=1, f=1), W(4, 2, 1, c=1, b=1), W(5, 3, 2, c=1, b=1, f=1)], (5, 10, 12), 30, 28),
-    "5-1": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(5, 2, 1, c=1, f=1), W(3, 2, 1, c=1), W(4, 2, 2), W(4, 2, 2, c=1),
-             W(5, 3, 2, c=1, b=1), W(7, 3, 2, c=2, b=1, f=1)], (5, 10), 30, 26),
-    "5-2": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(5, 2, 1, c=1, f=1), W(3, 2, 1, c=1), W(4, 2, 2, c=1), W(4, 3, 2, c=1),
-             W(5, 3, 2, c=1, b=1), W(6, 3, 2, c=2, b=1, f=1), W(5, 3, 2, c=2, b=1), W(7, 3, 3, c=2, b=1, f=1)], (5, 10, 12), 32, 28),
-    "最终之战": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(5, 2, 1, c=1, f=1), W(3, 2, 1, c=1), W(4, 2, 2), W(4, 2, 2, c=1, b=1),
-              W(5, 2, 2, c=1), W(6, 3, 2, c=2, b=1, f=1), W(5, 2, 2, c=1, b=1), W(5, 3, 2, c=2, b=1), W(6, 3, 2, c=2, b=1),
-              W(7, 3, 3, c=2, b=2, f=1), W(6, 3, 2, c=2, b=1), W(8, 4, 3, c=2, b=2, f=1)], (5, 10, 14, 16), 30, 28),
+    "4-2": ([W(1), W(2), W(2, 1), W(2, 1, 1), W(3, 2, 1, c=1, f=1), W(2, 1, 1, c=1), W(1), W(1, 1, 1, b=1),
+             W(3, 2, 1, c=1), W(4, 2, 2, c=1, f=1), W(2, 1, 1, c=1), W(2, 1, 1, c=1, f=1)], (5, 10, 12), 30, 28),
+    "5-1": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(4, 2, 1), W(3, 2, 1, c=1),
+             W(3, 2, 1, b=1), W(4, 2, 1, c=1, f=1)], (5, 10), 30, 26),
+    "5-2": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(3, 1, 1, c=1), W(3, 2, 1, c=1),
+             W(2, 1, 1, c=1), W(2, 1, 1, c=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 1, c=1, b=1, f=1)], (5, 10, 12), 32, 28),
+    "最终之战": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(4, 2, 1), W(2, 1, 1),
+              W(4, 1, 1, c=1), W(3, 2, 1, c=1, b=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 2, c=1), W(3, 2, 2, c=1, b=1),
+              W(4, 2, 2, c=2, b=1, f=1), W(3, 2, 2, c=1, b=1), W(3, 2, 2, c=1, b=1, f=1)], (5, 10, 14, 16), 30, 28),
     "本末倒置": ([W(1), W(1), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(4, 3, 2, c=1),
               W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
     "黄金时间": ([W(1), W(1), W(2), W(2), W(3), W(2, 1), W(3, 1, f=1), W(2, 1), W(3, 1, c=1), W(4, 2, c=1, f=1)], (7, 10), 30, 26),
@@ -60,7 +61,7 @@ CATALOGS = {
     "白天": DAY,          # the day lawns
     "黑夜": NIGHT,        # the night lawns
     "泳池": [],           # the pool lawn, after the day catalog: the kinds that only the pool suits
-    "沙盒": NIGHT[:17],   # the sandbox, before every zombie's sandbox card
+    "沙盒": NIGHT[:6] + DAY,  # the sandbox: every plant, before every zombie's sandbox card
 }
 
 # scene: (lawn, grass rows, catalogs, slots, start sun, sky-sun period, extra level-manager fields, mirrored)
@@ -152,12 +153,15 @@ def build():
         ws, huge, first, gap = level_waves(level)
         kinds_ = waves.config(level, ws, huge, first, gap, tpls, routes=routes)
         waves.preview(level, kinds_, mirror=level == "本末倒置")
+    from . import menus
+    lines = menus.challenge_rules(tpls)
     for name, (lawn, grass, catalogs, slots, sun, sky, extra, mirror) in SCENES.items():
         cat = cards.catalog(catalog_kinds(catalogs), made)
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
+        info = lines[RULES[name]] + "\n点选卡牌，把它放进上方的卡槽。" if name in RULES else None
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, info=info)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)

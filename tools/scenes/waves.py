@@ -6,31 +6,23 @@ the waves grow harder as kinds arrive. Huge waves are marked by their 1-based nu
 wave is announced as the final one."""
 from .common import *
 
-# route-1 prototype slots of the first kinds, the same in every level (slots 1 to 13 enter 0 or 1 to
-# the right of their point); any other kind takes the next free slot of its route in that level
-SLOTS = ["普通僵尸", "普通小鬼", "潜行小鬼", "路障僵尸", "铁桶僵尸", "旗帜僵尸"]
 # route -> (field prefix, number of slots)
 ROUTE_FIELDS = {1: ("", 18), 2: ("二路", 9), 3: ("三路", 9)}
 
 
 def slots(level, kinds, routes):
-    """kind -> (route, slot number) for the kinds of one level, in the order given."""
-    out, used = {}, {r: set() for r in ROUTE_FIELDS}
+    """kind -> (route, slot number) for the kinds of one level: each route's kinds take its slots from 1
+    in the order given (the order in which the level's waves first name them), so every level has its
+    own assignment and holds at most the route's number of kinds."""
+    out, count = {}, {r: 0 for r in ROUTE_FIELDS}
     for kind in kinds:
-        if routes.get(kind, 1) == 1 and kind in SLOTS:
-            out[kind] = (1, SLOTS.index(kind) + 1)
-            used[1].add(SLOTS.index(kind) + 1)
-    for kind in kinds:
-        if kind in out:
-            continue
         route = routes.get(kind, 1)
         if route not in ROUTE_FIELDS:
             raise SystemExit(f"{kind}: no route {route}")
-        free = [n for n in range(1, ROUTE_FIELDS[route][1] + 1) if n not in used[route] and (route != 1 or n > len(SLOTS))]
-        if not free:
+        count[route] += 1
+        if count[route] > ROUTE_FIELDS[route][1]:
             raise SystemExit(f"{level}: more kinds on route {route} than the spawner has slots ({ROUTE_FIELDS[route][1]})")
-        out[kind] = (route, free[0])
-        used[route].add(free[0])
+        out[kind] = (route, count[route])
     return out
 
 

@@ -34,6 +34,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Quads sent in the last frame (diagnostics and the benchmark).</summary>
     public int QuadCount { get; private set; }
 
+    /// <summary>
+    /// When set, every quad sent is also added here as it went to the GPU (the benchmark draws the same quads
+    /// with plain raylib calls to compare); sector fans are not quads and are only counted.
+    /// </summary>
+    public List<SentQuad> Capture;
+    /// <summary>Sector fans drawn in the last frame (not captured).</summary>
+    public int FanCount { get; private set; }
+
     public SceneRenderer(FontLibrary fonts)
     {
         Fonts = fonts;
@@ -45,6 +53,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         Engine.Current = engine;
         QuadCount = 0;
+        FanCount = 0;
+        Capture?.Clear();
         var cam = Camera.Main;
         // The camera's background fills the window, and the bars beside the picture are painted black:
         // cheaper than a quad over the whole picture.
@@ -53,7 +63,9 @@ internal sealed class SceneRenderer : IDisposable
         DrawBars(box);
         var camPos = cam != null ? new Vector2(cam.Transform.Position.X, cam.Transform.Position.Y) : Vector2.Zero;
         var worldToWindow = box.WorldMatrix(camPos, cam != null ? cam.OrthographicSize : 10.8f);
-        engine.Rendering.BuildWorld(world);
+        // The world the virtual screen shows: armatures outside it are not listed (nor posed).
+        float halfH = cam != null ? cam.OrthographicSize : 10.8f, halfW = halfH * Screen.Width / Screen.Height;
+        engine.Rendering.BuildWorld(world, camPos - new Vector2(halfW, halfH), camPos + new Vector2(halfW, halfH));
         engine.Rendering.BuildScreen(screen);
         Overlay.Append(engine, screen);
         PrepareText(world, worldToWindow);
@@ -234,7 +246,10 @@ internal sealed class SceneRenderer : IDisposable
         Native.TexCoord2f(e.U1, e.V1); Vertex(x1, y0, m);
         Native.TexCoord2f(e.U1, e.V0); Vertex(x1, y1, m);
         QuadCount++;
+        Capture?.Add(new SentQuad(e.Texture, e.U0, e.V0, e.U1, e.V1, At(x0, y1, m), At(x1, y1, m), At(x0, y0, m), colour, additive));
     }
+
+    static Vector2 At(float x, float y, in Matrix3x2 m) => new(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
 
     static void Vertex(float x, float y, in Matrix3x2 m) =>
         Native.Vertex2f(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
@@ -310,6 +325,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         Additive(false);
         QuadCount++;
+        FanCount++;
     }
 
     // ------------------------------------------------------------------ text
@@ -365,6 +381,7 @@ internal sealed class SceneRenderer : IDisposable
                         Native.TexCoord2f(u1, v1); Vertex(gx1, gy1, m);
                         Native.TexCoord2f(u1, v0); Vertex(gx1, gy0, m);
                         QuadCount++;
+                        Capture?.Add(new SentQuad(font.Texture.Id, u0, v0, u1, v1, At(gx0, gy0, m), At(gx1, gy0, m), At(gx0, gy1, m), colour, additive));
                     }
                     pen += g.Advance;
                 }
@@ -373,51 +390,18 @@ internal sealed class SceneRenderer : IDisposable
         Additive(false);
     }
 
-    /// <summary>
-    /// Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last
-    /// opportunity: a space (dropped) or the place after a Chinese character or full-width mark; else at
-    /// any character.
-    /// </summary>
-    void Layout(string text, FontAtlas font, float wrap)
-    {
-        lines.Clear();
-        int i = 0, n = text.Length;
-        while (i <= n)
-        {
-            int start = i;
-            float w = 0, wAtBreak = 0;
-            int breakAt = -1, resumeAt = -1;
-            int j = i;
-            int next = n + 1;
-            bool broken = false;
-            while (j < n)
-            {
-                int k = j;
-                int cp = DrawingRasterizer.CodepointAt(text, ref k);
-                if (cp == '\n') { next = j + 1; break; }
-                int gi = font.IndexOf(cp);
-                float adv = gi >= 0 ? font.Glyphs[gi].Advance : font.Size * 0.5f;
-                if (wrap > 0 && w + adv > wrap && j > start)
-                {
-                    if (cp == ' ') { lines.Add((start, j, w)); next = j + 1; }
-                    else if (breakAt > start) { lines.Add((start, breakAt, wAtBreak)); next = resumeAt; }
-                    else { lines.Add((start, j, w)); next = j; }
-                    broken = true;
-                    break;
-                }
-                if (cp == ' ') { breakAt = j; resumeAt = j + 1; wAtBreak = w; }
-                w += adv;
-                j = k + 1;
-                if (cp >= 0x2E80) { breakAt = j; resumeAt = j; wAtBreak = w; }
-            }
-            if (!broken) lines.Add((start, j, w));
-            if (next > n) break;
-            i = next;
-        }
-    }
+    /// <summary>Breaks a text into lines as <see cref="TextLayout.Break"/> does (the layout checks use the same).</summary>
+    void Layout(string text, FontAtlas font, float wrap) => TextLayout.Break(text, font, wrap, lines);
 
     public void Dispose() => Atlas.Dispose();
 }
+
+/// <summary>
+/// A quad as the renderer sent it: its texture and texture rectangle, where its top left, top right and
+/// bottom left corners went in the window, its premultiplied vertex colour (packed r, g, b, a) and whether it
+/// was an additive pass.
+/// </summary>
+internal readonly record struct SentQuad(uint Texture, float U0, float V0, float U1, float V1, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomLeft, uint Colour, bool Additive);
 
 /// <summary>
 /// The three vertex calls made for every corner of every quad, imported without the runtime's GC

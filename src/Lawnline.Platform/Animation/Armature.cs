@@ -34,8 +34,9 @@ public sealed class ArmatureSlot
     public Color Color = Color.White;
     public bool Visible = true;
     internal Drawing[] ownDisplays;
+    readonly Armature owner;
 
-    internal ArmatureSlot(SlotData d) { Data = d; displayIndex = d.DefaultDisplay; Color = d.Color; }
+    internal ArmatureSlot(SlotData d, Armature owner = null) { Data = d; displayIndex = d.DefaultDisplay; Color = d.Color; this.owner = owner; }
 
     public string Name => Data.Name;
     /// <summary>The shown display's index; −1 (or any index without a display) shows nothing.</summary>
@@ -61,6 +62,7 @@ public sealed class ArmatureSlot
         ownDisplays ??= (Drawing[])Data.Displays.Clone();
         if (index >= ownDisplays.Length) Array.Resize(ref ownDisplays, index + 1);
         ownDisplays[index] = d;
+        if (owner != null) owner.hasOwnDisplays = true;
     }
 
     public override string ToString() => $"slot {Name} [{displayIndex}]";
@@ -116,6 +118,14 @@ public sealed class Armature : Component
     [NoClone] ArmatureEvent evt = new();
     [NoClone] AnimationData current;
     [NoClone] string lastMissing;
+    // The bone pose is worked out when something reads it (drawing, bone queries, a fade's start), from
+    // what the last pose update saw: its animation, play head and fade weight. The headless host and
+    // armatures nobody draws never pay for the bone matrices; frame events do not depend on them.
+    [NoClone] bool poseStale;
+    /// <summary>A slot shows a display of its own (<see cref="ArmatureSlot.SetDisplay"/>), outside what the data's reach covers.</summary>
+    [NoClone] internal bool hasOwnDisplays;
+    [NoClone] AnimationData poseAnim;
+    [NoClone] float poseTime, poseWeight;
 
     float time;            // play head within the current loop
     bool headFired;        // the events at the play head have been delivered
@@ -147,9 +157,13 @@ public sealed class Armature : Component
 
     internal override void OnUnregister(Engine engine) => engine.Animation.Unregister(this);
 
+    /// <summary>The slots and pose are built when the armature awakes, inside its creation, not when it is first drawn or started.</summary>
+    internal override void OnAwakeInternal() => EnsureRuntime();
+
     internal override void OnCloned(Component source)
     {
         runtimeData = null; slots = null; pose = null; fadeFrom = null; boneMatrix = null;
+        poseStale = false; poseAnim = null; poseTime = poseWeight = 0; hasOwnDisplays = false;
         listeners = new List<Listener>();
         evt = new ArmatureEvent();
         current = null; lastMissing = null;
@@ -172,13 +186,14 @@ public sealed class Armature : Component
             return;
         }
         slots = new ArmatureSlot[Data.Slots.Length];
-        for (int i = 0; i < slots.Length; i++) slots[i] = new ArmatureSlot(Data.Slots[i]);
+        for (int i = 0; i < slots.Length; i++) slots[i] = new ArmatureSlot(Data.Slots[i], this);
+        hasOwnDisplays = false;
         int nb = Data.Bones.Length;
         pose = new BonePose[nb];
         fadeFrom = new BonePose[nb];
         boneMatrix = new Matrix3x2[nb];
-        for (int i = 0; i < nb; i++) pose[i] = Rest(i);
-        ComputeMatrices();
+        poseAnim = null;
+        poseStale = true; // the rest pose, worked out when first read
     }
 
     BonePose Rest(int i)
@@ -248,6 +263,7 @@ public sealed class Armature : Component
             return;
         }
         // The pose shown now (possibly itself mid-fade) is where the new animation blends from.
+        EnsurePose();
         Array.Copy(pose, fadeFrom, pose.Length);
         current = Data.Animations[name];
         playId++;
@@ -324,32 +340,18 @@ public sealed class Armature : Component
         }
     }
 
-    /// <summary>Evaluates the bone and slot keys at the play head, blending from the fade-start pose during a fade-in.</summary>
+    /// <summary>
+    /// Evaluates the slot keys at the play head and notes the bone pose there (blending from the fade-start
+    /// pose during a fade-in), which <see cref="EnsurePose"/> works out when it is read.
+    /// </summary>
     internal void ApplyPose()
     {
         if (current == null || pose.Length == 0) return;
         var anim = current;
-        float w = fadeTime > 0 ? Math.Clamp(fadeElapsed / fadeTime, 0f, 1f) : 1f;
-        for (int i = 0; i < pose.Length; i++) pose[i] = Rest(i);
-        var bones = anim.Bones;
-        for (int b = 0; b < bones.Length; b++)
-        {
-            var tl = bones[b];
-            if (tl.Keys.Length == 0 || (uint)tl.Bone >= (uint)pose.Length) continue;
-            var k = SampleBone(tl.Keys, time);
-            ref var p = ref pose[tl.Bone];
-            p.X += k.X; p.Y += k.Y; p.Rotation += k.Rotation; p.ScaleX *= k.ScaleX; p.ScaleY *= k.ScaleY;
-        }
-        if (w < 1f)
-            for (int i = 0; i < pose.Length; i++)
-            {
-                ref var p = ref pose[i];
-                var f = fadeFrom[i];
-                p.X = f.X + (p.X - f.X) * w; p.Y = f.Y + (p.Y - f.Y) * w;
-                p.Rotation = f.Rotation + (p.Rotation - f.Rotation) * w;
-                p.ScaleX = f.ScaleX + (p.ScaleX - f.ScaleX) * w; p.ScaleY = f.ScaleY + (p.ScaleY - f.ScaleY) * w;
-            }
-        ComputeMatrices();
+        poseAnim = anim;
+        poseTime = time;
+        poseWeight = fadeTime > 0 ? Math.Clamp(fadeElapsed / fadeTime, 0f, 1f) : 1f;
+        poseStale = true;
 
         var st = anim.Slots;
         for (int j = 0; j < st.Length; j++)
@@ -366,6 +368,39 @@ public sealed class Armature : Component
                 s.displayIndex = key.Display;
             if (key.HasColor) s.Color = key.Color;
         }
+    }
+
+    /// <summary>Brings the bone pose and matrices up to the last pose update (see <see cref="ApplyPose"/>).</summary>
+    internal void EnsurePose()
+    {
+        if (!poseStale) return;
+        poseStale = false;
+        if (pose == null || pose.Length == 0) return;
+        for (int i = 0; i < pose.Length; i++) pose[i] = Rest(i);
+        var anim = poseAnim;
+        if (anim != null)
+        {
+            var bones = anim.Bones;
+            for (int b = 0; b < bones.Length; b++)
+            {
+                var tl = bones[b];
+                if (tl.Keys.Length == 0 || (uint)tl.Bone >= (uint)pose.Length) continue;
+                var k = SampleBone(tl.Keys, poseTime);
+                ref var p = ref pose[tl.Bone];
+                p.X += k.X; p.Y += k.Y; p.Rotation += k.Rotation; p.ScaleX *= k.ScaleX; p.ScaleY *= k.ScaleY;
+            }
+            float w = poseWeight;
+            if (w < 1f)
+                for (int i = 0; i < pose.Length; i++)
+                {
+                    ref var p = ref pose[i];
+                    var f = fadeFrom[i];
+                    p.X = f.X + (p.X - f.X) * w; p.Y = f.Y + (p.Y - f.Y) * w;
+                    p.Rotation = f.Rotation + (p.Rotation - f.Rotation) * w;
+                    p.ScaleX = f.ScaleX + (p.ScaleX - f.ScaleX) * w; p.ScaleY = f.ScaleY + (p.ScaleY - f.ScaleY) * w;
+                }
+        }
+        ComputeMatrices();
     }
 
     /// <summary>Each bone's transform into armature space: its local pose, then its parent's (parents come first).</summary>
@@ -416,6 +451,7 @@ public sealed class Armature : Component
     public Matrix3x2 BoneWorld(int bone)
     {
         EnsureRuntime();
+        EnsurePose();
         if ((uint)bone >= (uint)boneMatrix.Length) return ArmatureToWorld;
         return boneMatrix[bone] * ArmatureToWorld;
     }
@@ -427,6 +463,7 @@ public sealed class Armature : Component
     public Matrix3x2 BoneLocal(int bone)
     {
         EnsureRuntime();
+        EnsurePose();
         return (uint)bone < (uint)boneMatrix.Length ? boneMatrix[bone] : Matrix3x2.Identity;
     }
 }

@@ -23,6 +23,7 @@ public abstract class Component
     internal bool awoken, started, destroyed, destroyRequested;
     internal long order;           // registration order, used for deterministic iteration
     internal int startQueued;      // 1 while in the pending-start list
+    internal int invokeHead;       // the scheduler's first call of this component, + 1 (0: none)
 
     /// <summary>True once this component or its object has been destroyed (at the end of the frame of the call).</summary>
     public bool IsDestroyed => destroyed || _gameObject == null || _gameObject.IsDestroyed;
@@ -34,7 +35,7 @@ public abstract class Component
     internal void ResetEngineState()
     {
         awoken = started = destroyed = destroyRequested = false;
-        order = 0; startQueued = 0;
+        order = 0; startQueued = 0; invokeHead = 0;
     }
 
     /// <summary>Platform components hook their subsystem here (colliders, armatures, renderers, widgets).</summary>

@@ -63,6 +63,15 @@ public sealed partial class Engine
     readonly List<(GameObject obj, double due)> timedDestroy = new(64);
     readonly List<string> logHistory = new();
     bool listsDirty;
+    /// <summary>Objects and components whose destruction took effect since the lists were last compacted.</summary>
+    int deadSinceCompaction;
+    bool objectsDirty;
+    /// <summary>
+    /// The lists of objects, callbacks, colliders, armatures, renderers and widgets are compacted once this many
+    /// of their entries died, or a quarter of the objects (every reader skips destroyed entries meanwhile), so a
+    /// frame's destruction costs what was destroyed rather than a walk over every list.
+    /// </summary>
+    const int CompactionFloor = 256;
     string pendingScene;
 
     public Engine(ResourceSet resources = null, int seed = 1, KeyValueStore store = null, IAudioBackend audio = null, IAdService ads = null)
@@ -82,7 +91,16 @@ public sealed partial class Engine
         if (Resources.Settings != null) Physics.ApplySettings(Resources.Settings);
     }
 
-    public IReadOnlyList<GameObject> Objects => objects;
+    /// <summary>The objects of the scene in creation order (those whose destruction took effect are not listed).</summary>
+    public IReadOnlyList<GameObject> Objects
+    {
+        get
+        {
+            // Only this list is compacted here: the engine's other lists may be mid-walk when game code asks.
+            if (objectsDirty) { objects.RemoveAll(static o => o.destroyed); objectsDirty = false; }
+            return objects;
+        }
+    }
     public IReadOnlyList<string> LogHistory => logHistory;
 
     internal void RecordLog(string line)
@@ -172,6 +190,9 @@ public sealed partial class Engine
         int n = list.Count; // components registered during the phase wait for their Start
         for (int i = 0; i < n; i++)
         {
+            // the component two strides ahead, then the object of the one a stride ahead (its component has arrived by now)
+            if (i + 2 * Prefetch.Distance < n) Prefetch.Object(list[i + 2 * Prefetch.Distance], 512);
+            if (i + Prefetch.Distance < n) Prefetch.Object(list[i + Prefetch.Distance].GameObject, 64);
             var c = list[i];
             if (!c.started || !c.Enabled || c.destroyed) continue;
             var go = c.GameObject;
@@ -240,6 +261,43 @@ public sealed partial class Engine
         go.Engine = this;
         go.Id = nextObjectId++;
         objects.Add(go);
+        TagList(go.Tag).Add(go); // the newest object: the end of its tag's list keeps creation order
+    }
+
+    // ------------------------------------------------------------------ the index by tag
+
+    /// <summary>Every object of each tag in creation order (destroyed ones until the lists are compacted).</summary>
+    readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
+    const string NullTag = "\0";
+
+    List<GameObject> TagList(string tag)
+    {
+        tag ??= NullTag;
+        if (!byTag.TryGetValue(tag, out var l)) byTag[tag] = l = new List<GameObject>(8);
+        return l;
+    }
+
+    /// <summary>A live object changed its tag: it moves to the new tag's list, at its place in creation order.</summary>
+    internal void OnTagChanged(GameObject go, string old)
+    {
+        if (go.destroyed) return;
+        var from = TagList(old);
+        int i = IndexById(from, go.Id);
+        if (i < from.Count && from[i] == go) from.RemoveAt(i);
+        var to = TagList(go.Tag);
+        to.Insert(IndexById(to, go.Id), go);
+    }
+
+    /// <summary>The first position in a list sorted by id whose object's id is not below <paramref name="id"/>.</summary>
+    static int IndexById(List<GameObject> list, long id)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (list[mid].Id < id) lo = mid + 1; else hi = mid;
+        }
+        return lo;
     }
 
     internal void RegisterComponent(Component c, bool awakeNow)
@@ -424,7 +482,7 @@ public sealed partial class Engine
 
     void FlushDestroyed()
     {
-        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0 && !listsDirty) return;
+        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0) return;
         BeginLifecycle();
         try { FlushDestroyedNow(); }
         finally { EndLifecycle(); }
@@ -445,8 +503,10 @@ public sealed partial class Engine
                     if (c.awoken && MethodCache.GetCallbacks(c.GetType()).Destroy) SafeOnDestroy(c);
                     c.destroyed = true;
                     c.OnUnregister(this);
+                    if (c.invokeHead != 0) Scheduler.DropTarget(c);
                     c.GameObject.components.Remove(c);
                     listsDirty = true;
+                    deadSinceCompaction++;
                 }
             }
             if (destroyQueue.Count > 0)
@@ -457,7 +517,8 @@ public sealed partial class Engine
                 foreach (var o in batch) if (!o.destroyed) FinishDestroy(o);
             }
         }
-        if (listsDirty) CompactLists();
+        UI.DropStaleState();
+        if (listsDirty && deadSinceCompaction >= Math.Max(CompactionFloor, objects.Count / 4)) CompactLists();
     }
 
     void CallOnDestroy(GameObject o)
@@ -486,9 +547,16 @@ public sealed partial class Engine
     void MarkDestroyed(GameObject o)
     {
         ObjectsDestroyed++;
+        deadSinceCompaction++;
+        objectsDirty = true;
         o.destroyed = true;
         o.destroyRequested = true;
-        foreach (var c in o.components) { c.destroyed = true; c.OnUnregister(this); }
+        foreach (var c in o.components)
+        {
+            c.destroyed = true;
+            c.OnUnregister(this);
+            if (c.invokeHead != 0) Scheduler.DropTarget(c);
+        }
         Physics.OnObjectDestroyed(o);
         foreach (var ch in o.Transform.children) MarkDestroyed(ch.GameObject);
     }
@@ -496,12 +564,14 @@ public sealed partial class Engine
     void CompactLists()
     {
         listsDirty = false;
+        deadSinceCompaction = 0;
+        objectsDirty = false;
         objects.RemoveAll(o => o.destroyed);
+        foreach (var l in byTag.Values) l.RemoveAll(o => o.destroyed);
         updaters.RemoveAll(c => c.destroyed);
         lateUpdaters.RemoveAll(c => c.destroyed);
         fixedUpdaters.RemoveAll(c => c.destroyed);
         pendingStart.RemoveAll(c => c.destroyed);
-        Scheduler.DropDestroyed();
         Physics.DropDestroyed();
         Animation.DropDestroyed();
         Rendering.DropDestroyed();
@@ -557,7 +627,8 @@ public sealed partial class Engine
 
     public GameObject FindWithTag(string tag)
     {
-        foreach (var o in objects) if (!o.destroyed && o.activeInHierarchy && o.Tag == tag) return o;
+        if (!byTag.TryGetValue(tag ?? NullTag, out var l)) return null;
+        foreach (var o in l) if (!o.destroyed && o.activeInHierarchy) return o;
         return null;
     }
 
@@ -571,7 +642,8 @@ public sealed partial class Engine
     /// <summary>Adds every active object with the tag to <paramref name="results"/>, in creation order.</summary>
     public void FindGameObjectsWithTag(string tag, List<GameObject> results)
     {
-        foreach (var o in objects) if (!o.destroyed && o.activeInHierarchy && o.Tag == tag) results.Add(o);
+        if (!byTag.TryGetValue(tag ?? NullTag, out var l)) return;
+        foreach (var o in l) if (!o.destroyed && o.activeInHierarchy) results.Add(o);
     }
 
     public T FindObjectOfType<T>() where T : class

@@ -8,7 +8,7 @@ namespace Lawnline.Platform;
 public sealed class GameObject
 {
     public string Name;
-    public string Tag = "Untagged";
+    string _tag = "Untagged";
     int _layer;
     bool _activeSelf = true;
     internal bool activeInHierarchy = true;
@@ -36,6 +36,19 @@ public sealed class GameObject
     /// <summary>True from the moment Destroy was called on it or on an ancestor.</summary>
     public bool IsDestroying => destroyRequested || destroyed;
     public bool IsPrototype => Engine == null;
+
+    /// <summary>The object's tag; the engine keeps an index of its objects by tag, so finding them costs only the tagged ones.</summary>
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            var old = _tag;
+            _tag = value;
+            Engine?.OnTagChanged(this, old);
+        }
+    }
 
     public int Layer
     {

@@ -18,6 +18,7 @@ public sealed class BoxCollider : Component
 
     internal int physicsId;
     internal int registration;
+    internal int sweepStamp;       // the physics step that last placed it in its sweep
     internal float minX, minY, maxX, maxY;
 
     internal override void OnRegister(Engine engine) => engine.Physics.Register(this);

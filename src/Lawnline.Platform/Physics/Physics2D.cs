@@ -40,7 +40,10 @@ public sealed class Physics2D
     // This step's boxes in left-edge order, in plain arrays so that the sweep reads numbers only.
     BoxCollider[] eligible = new BoxCollider[512];
     float[] sortKeys = new float[512];
-    int[] order = new int[512];
+    // The last step's order: boxes move little between steps, so it is nearly this step's order.
+    BoxCollider[] sweep = new BoxCollider[512], mergeScratch = new BoxCollider[512];
+    float[] mergeKeys = new float[512];
+    int sweepCount, sweepStamp;
     float[] minXs = new float[512], maxXs = new float[512], minYs = new float[512], maxYs = new float[512];
     int[] layers = new int[512];
     long[] objectIds = new long[512];
@@ -89,7 +92,16 @@ public sealed class Physics2D
         layerNames[0] = "Default";
     }
 
-    public int ColliderCount => colliders.Count;
+    /// <summary>The colliders registered and not destroyed.</summary>
+    public int ColliderCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < colliders.Count; i++) if (!colliders[i].destroyed) n++;
+            return n;
+        }
+    }
 
     // ------------------------------------------------------------ layers
 
@@ -164,24 +176,12 @@ public sealed class Physics2D
     internal void Step()
     {
         // 1. the eligible boxes in left-edge order (ties in any order: the pairs found are sorted below)
-        int n = 0;
-        if (eligible.Length < colliders.Count) GrowBoxes(colliders.Count * 2);
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            if (!Eligible(c)) continue;
-            c.ComputeBounds();
-            eligible[n] = c;
-            sortKeys[n] = c.minX;
-            order[n] = n;
-            n++;
-        }
-        Array.Sort(sortKeys, order, 0, n);
+        int n = SortBoxes();
         boxCount = n;
         triggerCount = 0;
         for (int k = 0; k < n; k++)
         {
-            var c = eligible[order[k]];
+            var c = eligible[k];
             minXs[k] = c.minX; maxXs[k] = c.maxX; minYs[k] = c.minY; maxYs[k] = c.maxY;
             layers[k] = c.GameObject.Layer;
             objectIds[k] = c.GameObject.Id;
@@ -218,11 +218,16 @@ public sealed class Physics2D
         // 3. one merge of the last step's contacts with this step's pairs: ended, going on, new
         exitCount = enterCount = 0;
         int keptCount = 0;
-        if (keptKeys.Length < contactCount + foundCount) { keptKeys = new ulong[(contactCount + foundCount) * 2]; kept = new Pair[keptKeys.Length]; }
+        if (keptKeys.Length < contactCount + foundCount) GrowContacts((contactCount + foundCount) * 2);
         int o = 0, f = 0;
         while (o < contactCount || f < foundCount)
         {
-            if (f == foundCount || (o < contactCount && contactKeys[o] < foundKeys[f])) Add(ref exits, ref exitCount, contacts[o++]);
+            if (f == foundCount || (o < contactCount && contactKeys[o] < foundKeys[f]))
+            {
+                // the contacts of a destroyed collider end without an exit
+                var c = contacts[o++];
+                if (!c.A.destroyed && !c.B.destroyed) Add(ref exits, ref exitCount, c);
+            }
             else
             {
                 var p = FoundPair(f);
@@ -252,14 +257,103 @@ public sealed class Physics2D
         Array.Clear(enters, 0, enterCount);
     }
 
+    /// <summary>
+    /// Fills <see cref="eligible"/> with this step's boxes sorted by left edge and returns their number. The boxes
+    /// of the last step come in its order, which an insertion sort repairs in about the time it takes to read
+    /// them (a sort from scratch costs n log n every step); the boxes new to the sweep are sorted apart and
+    /// merged in. A step whose boxes moved past many others falls back to the full sort.
+    /// </summary>
+    int SortBoxes()
+    {
+        if (eligible.Length < colliders.Count) GrowBoxes(colliders.Count * 2);
+        int stamp = ++sweepStamp, n = 0;
+        for (int i = 0; i < sweepCount; i++)
+        {
+            if (i + 2 * Prefetch.Distance < sweepCount) Prefetch.Object(sweep[i + 2 * Prefetch.Distance], 128);
+            if (i + Prefetch.Distance < sweepCount)
+            {
+                var go = sweep[i + Prefetch.Distance].GameObject;
+                Prefetch.Object(go, 64);
+                Prefetch.Object(go?.Transform, 128);
+            }
+            var c = sweep[i];
+            if (!Eligible(c)) continue;
+            c.ComputeBounds();
+            c.sweepStamp = stamp;
+            eligible[n] = c;
+            sortKeys[n++] = c.minX;
+        }
+        int old = n;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.sweepStamp == stamp || !Eligible(c)) continue;
+            c.ComputeBounds();
+            c.sweepStamp = stamp;
+            eligible[n] = c;
+            sortKeys[n++] = c.minX;
+        }
+
+        // the old run: insertion sort within a budget of moves
+        long budget = 8L * old + 1024;
+        bool full = false;
+        for (int i = 1; i < old && !full; i++)
+        {
+            float k = sortKeys[i];
+            if (!(k < sortKeys[i - 1])) continue;
+            var c = eligible[i];
+            int j = i - 1;
+            while (j >= 0 && sortKeys[j] > k) { sortKeys[j + 1] = sortKeys[j]; eligible[j + 1] = eligible[j]; j--; budget--; }
+            sortKeys[j + 1] = k; eligible[j + 1] = c;
+            full = budget < 0;
+        }
+        if (full) Array.Sort(sortKeys, eligible, 0, n);
+        else if (n > old)
+        {
+            Array.Sort(sortKeys, eligible, old, n - old);
+            Merge(old, n);
+        }
+
+        Array.Copy(eligible, sweep, n);
+        if (sweepCount > n) Array.Clear(sweep, n, sweepCount - n);
+        sweepCount = n;
+        return n;
+    }
+
+    /// <summary>Merges the sorted runs [0, mid) and [mid, n) of the boxes and their keys.</summary>
+    void Merge(int mid, int n)
+    {
+        Array.Copy(eligible, mergeScratch, n);
+        Array.Copy(sortKeys, mergeKeys, n);
+        int a = 0, b = mid, w = 0;
+        while (a < mid && b < n)
+        {
+            if (mergeKeys[b] < mergeKeys[a]) { sortKeys[w] = mergeKeys[b]; eligible[w++] = mergeScratch[b++]; }
+            else { sortKeys[w] = mergeKeys[a]; eligible[w++] = mergeScratch[a++]; }
+        }
+        while (a < mid) { sortKeys[w] = mergeKeys[a]; eligible[w++] = mergeScratch[a++]; }
+        while (b < n) { sortKeys[w] = mergeKeys[b]; eligible[w++] = mergeScratch[b++]; }
+        Array.Clear(mergeScratch, 0, n);
+    }
+
     void GrowBoxes(int size)
     {
         eligible = new BoxCollider[size];
         sortKeys = new float[size];
-        order = new int[size];
+        var s = new BoxCollider[size];
+        Array.Copy(sweep, s, sweepCount);
+        sweep = s;
+        mergeScratch = new BoxCollider[size];
+        mergeKeys = new float[size];
         minXs = new float[size]; maxXs = new float[size]; minYs = new float[size]; maxYs = new float[size];
         layers = new int[size];
         objectIds = new long[size];
+        // a step finds about a pair or two per box (a unit and its row, a shot and what it passes): room for that
+        if (foundKeys.Length < 2 * size)
+        {
+            Array.Resize(ref foundKeys, 2 * size); Array.Resize(ref foundOrder, 2 * size);
+            Array.Resize(ref foundA, 2 * size); Array.Resize(ref foundB, 2 * size);
+        }
     }
 
     /// <summary>Boxes k and j (left-edge positions) overlap in x; a pair when they also do in y, belong to two objects and their layers meet.</summary>
@@ -274,7 +368,7 @@ public sealed class Physics2D
             Array.Resize(ref foundKeys, size); Array.Resize(ref foundOrder, size);
             Array.Resize(ref foundA, size); Array.Resize(ref foundB, size);
         }
-        foundKeys[foundCount] = Key(eligible[order[k]], eligible[order[j]]);
+        foundKeys[foundCount] = Key(eligible[k], eligible[j]);
         foundA[foundCount] = k;
         foundB[foundCount] = j;
         foundCount++;
@@ -284,9 +378,21 @@ public sealed class Physics2D
     Pair FoundPair(int f)
     {
         int i = foundOrder[f];
-        var a = eligible[order[foundA[i]]];
-        var b = eligible[order[foundB[i]]];
+        var a = eligible[foundA[i]];
+        var b = eligible[foundB[i]];
         return a.registration < b.registration ? new Pair { Key = foundKeys[f], A = a, B = b } : new Pair { Key = foundKeys[f], A = b, B = a };
+    }
+
+    /// <summary>
+    /// Grows the contact list and the list the next step builds together (they trade places every step), so
+    /// that a step with more contacts than ever before allocates once and the steps after it do not.
+    /// </summary>
+    void GrowContacts(int size)
+    {
+        Array.Resize(ref contacts, size);
+        Array.Resize(ref contactKeys, size);
+        kept = new Pair[size];
+        keptKeys = new ulong[size];
     }
 
     static void Add(ref Pair[] list, ref int count, Pair p)
@@ -298,7 +404,7 @@ public sealed class Physics2D
     /// <summary>Puts a delivered enter into the sorted contact list (enters come in key order, so mostly near its end).</summary>
     void InsertContact(Pair p)
     {
-        if (contactCount == contacts.Length) { Array.Resize(ref contacts, contactCount * 2); Array.Resize(ref contactKeys, contactCount * 2); }
+        if (contactCount == contacts.Length) GrowContacts(contactCount * 2);
         int at = contactCount;
         while (at > 0 && contactKeys[at - 1] > p.Key) at--;
         if (at < contactCount)
@@ -337,6 +443,26 @@ public sealed class Physics2D
 
     /// <summary>True when the two colliders are in contact since the last fixed step.</summary>
     public bool InContact(BoxCollider a, BoxCollider b) => HasContact(Key(a, b));
+
+    /// <summary>
+    /// Forgets the collider's contacts without reporting their exits, so the next fixed step reports an enter
+    /// for every box it still meets, as if they had just met. (Switching a collider off and on within one step
+    /// changes nothing: the step only sees it on.) Contacts are computed after the fixed updates of a step, so
+    /// a call from a fixed update is answered in the same step.
+    /// </summary>
+    public void ForgetContacts(BoxCollider c)
+    {
+        if (c == null) return;
+        int w = 0;
+        for (int i = 0; i < contactCount; i++)
+        {
+            if (contacts[i].A == c || contacts[i].B == c) continue;
+            contactKeys[w] = contactKeys[i];
+            contacts[w++] = contacts[i];
+        }
+        Array.Clear(contacts, w, contactCount - w);
+        contactCount = w;
+    }
 
     // ------------------------------------------------------------ queries
 

@@ -17,6 +17,10 @@ public sealed partial class RenderSystem
 
     static readonly Matrix3x2 MirrorX = Matrix3x2.CreateScale(-1, 1);
 
+    // The view the current list is built for (world units), when there is one: armatures wholly outside it are left out.
+    bool culling;
+    Vector2 viewMin, viewMax;
+
     partial void BuildWorldPartial(List<DrawItem> into)
     {
         var list = renderers;
@@ -29,7 +33,7 @@ public sealed partial class RenderSystem
             if (go.destroyed || !go.activeInHierarchy) continue;
             switch (r)
             {
-                case Armature a: AppendArmature(a, into); break;
+                case Armature a: if (!culling || InView(a)) AppendArmature(a, into); break;
                 case SpriteRenderer s: AppendSprite(s, into); break;
                 case TextRenderer t: AppendText(t, into); break;
             }
@@ -38,10 +42,21 @@ public sealed partial class RenderSystem
         SortByKey(into);
     }
 
+    /// <summary>Whether the circle the armature's data reaches (see <see cref="ArmatureData.Reach"/>) meets the view.</summary>
+    bool InView(Armature a)
+    {
+        if (a.Data == null || a.hasOwnDisplays) return true;
+        var m = a.ArmatureToWorld;
+        // the matrix stretches no length by more than its Frobenius norm
+        float r = a.Data.Reach * MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12 + m.M21 * m.M21 + m.M22 * m.M22);
+        return m.M31 + r >= viewMin.X && m.M31 - r <= viewMax.X && m.M32 + r >= viewMin.Y && m.M32 - r <= viewMax.Y;
+    }
+
     static void AppendArmature(Armature a, List<DrawItem> into)
     {
         if (!a.Visible || a.Data == null) return;
         a.EnsureRuntime();
+        a.EnsurePose();
         long key = SortKeyFor(a.GameObject, a.SortingOrder);
         var toWorld = a.ArmatureToWorld;
         var slots = a.slots;

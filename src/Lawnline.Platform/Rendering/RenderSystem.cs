@@ -45,14 +45,40 @@ public sealed partial class RenderSystem
 
     internal void Register(Component r) => renderers.Add(r);
     internal void DropDestroyed() => renderers.RemoveAll(r => r.destroyed);
-    public int RendererCount => renderers.Count;
+    /// <summary>The renderers registered and not destroyed.</summary>
+    public int RendererCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < renderers.Count; i++) if (!renderers[i].destroyed) n++;
+            return n;
+        }
+    }
 
     /// <summary>
     /// Fills <paramref name="into"/> (cleared first) with the world's items back to front: armatures (each
     /// visible slot's display at its bone's transform), sprites and world texts of active objects, ordered by
     /// sorting group, sorting order and creation. Allocates nothing in steady state.
     /// </summary>
-    public void BuildWorld(List<DrawItem> into) => BuildWorldCore(into);
+    public void BuildWorld(List<DrawItem> into)
+    {
+        culling = false;
+        BuildWorldCore(into);
+    }
+
+    /// <summary>
+    /// The same list for a view of the world (its corners in world units): armatures that cannot reach into it
+    /// are left out, without their pose being worked out. Everything else is as <see cref="BuildWorld(List{DrawItem})"/> lists it.
+    /// </summary>
+    public void BuildWorld(List<DrawItem> into, Vector2 viewMin, Vector2 viewMax)
+    {
+        culling = true;
+        this.viewMin = viewMin;
+        this.viewMax = viewMax;
+        BuildWorldCore(into);
+        culling = false;
+    }
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with the widgets of every screen canvas, in canvas order.</summary>
     public void BuildScreen(List<DrawItem> into) => engine.UI.BuildScreen(into);

@@ -15,9 +15,24 @@ public sealed class AudioClip
     public float EndFrequency = 440f;
     public float Volume = 0.5f;
     public float Attack = 0.01f, Decay = 0.1f;
+    /// <summary>Seconds of silence before the voice starts (notes of a tune, grains of a crunch).</summary>
+    public float Delay;
+    /// <summary>When above 0, the voice dies away exponentially after its attack, by a factor e every this many seconds (struck sounds: a bell, a thud).</summary>
+    public float Ring;
     /// <summary>Further layered voices (a chord, a noise burst under a tone).</summary>
     public List<AudioClip> Layers = new();
     public int Id;
+
+    /// <summary>When the last voice of the clip ends, in seconds: its own and its layers', delays included.</summary>
+    public float Duration
+    {
+        get
+        {
+            float l = Math.Max(0f, Delay) + Length;
+            foreach (var layer in Layers) l = Math.Max(l, layer.Duration);
+            return l;
+        }
+    }
 
     public override string ToString() => Name;
 }
@@ -59,6 +74,13 @@ public sealed class AudioSource : Component
 
     internal override void OnCloned(Component source) { handle = 0; startedAt = -1; pausedAt = -1; }
     internal override void OnRegister(Engine engine) => engine.Audio.Register(this);
+
+    /// <summary>A destroyed source stops its sound at once.</summary>
+    internal override void OnUnregister(Engine engine)
+    {
+        if (handle != 0) engine.Audio.Backend.Stop(handle);
+        handle = 0;
+    }
     internal override void OnAwakeInternal() { if (PlayOnAwake) Play(); }
 
     public bool IsPlaying
@@ -67,7 +89,7 @@ public sealed class AudioSource : Component
         {
             if (startedAt < 0 || Clip == null || pausedAt >= 0) return false;
             if (Loop) return true;
-            return Engine.Current.EngineTime - startedAt < Clip.Length;
+            return Engine.Current.EngineTime - startedAt < Clip.Duration;
         }
     }
 
@@ -102,7 +124,7 @@ public sealed class AudioSource : Component
     }
 }
 
-/// <summary>The engine's audio: its backend and its sources (a destroyed source stops its sound).</summary>
+/// <summary>The engine's audio: its backend and its sources (a destroyed source stops its sound when its destruction takes effect).</summary>
 public sealed class AudioSystem
 {
     readonly Engine engine;
@@ -113,16 +135,7 @@ public sealed class AudioSystem
 
     internal void Register(AudioSource s) => sources.Add(s);
 
-    internal void DropDestroyed()
-    {
-        for (int i = sources.Count - 1; i >= 0; i--)
-        {
-            var s = sources[i];
-            if (!s.destroyed) continue;
-            if (s.handle != 0) Backend.Stop(s.handle);
-            sources.RemoveAt(i);
-        }
-    }
+    internal void DropDestroyed() => sources.RemoveAll(static s => s.destroyed);
 
     /// <summary>Plays a clip without a scene object (interface clicks).</summary>
     public void PlayOneShot(AudioClip clip, float volume = 1f)

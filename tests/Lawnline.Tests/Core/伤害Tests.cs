@@ -182,7 +182,7 @@ public class 伤害Tests
     public void The_cosmic_nut_spends_an_energy_point_on_a_large_hit_and_then_is_spared_for_two_seconds()
     {
         var g = new 测试草坪();
-        var nut = g.植物(2, 2, u => { u.标签 = "宇宙坚果"; u.生命值_当前值 = 4000; u.宇宙能量_上限值 = 5; u.宇宙能量_当前值 = 2; u.GameObject.AddComponent<AI_宇宙坚果ai>(); });
+        var nut = g.植物(2, 2, u => { u.标签 = "宇宙坚果"; u.生命值_当前值 = 4000; u.宇宙能量_上限值 = 5; u.宇宙能量_当前值 = 2; u.GameObject.AddComponent<AI_宇宙坚果ai>().Data_主属性 = u; });
         g.Step();
         g.伤害(nut, 1500);
         Assert.Equal(1, nut.宇宙能量_当前值);

@@ -75,6 +75,27 @@ public class 草坪Tests
     }
 
     [Fact]
+    public void The_water_test_answers_as_the_point_query_for_the_tag_over_the_lanes_edges_and_a_lane_switched_off()
+    {
+        var g = new 测试草坪();
+        var lane = Component.Find("水路3").GetComponent<BoxCollider>();
+        var (min, max) = lane.WorldBounds;
+        var xs = new[] { min.X - 0.01f, min.X, (min.X + max.X) / 2, max.X, max.X + 0.01f, 0f, 15f };
+        var ys = new[] { min.Y - 0.01f, min.Y, (min.Y + max.Y) / 2, max.Y, max.Y + 0.01f, 测试草坪.格子(2, 1).Y, 测试草坪.格子(4, 1).Y };
+        for (int pass = 0; pass < 2; pass++)
+        {
+            foreach (var x in xs)
+                foreach (var y in ys)
+                {
+                    var p = new Vector2(x, y);
+                    Assert.Equal(草坪查询.首个(p, "水路") != null, 草坪查询.水路(p));
+                }
+            lane.Enabled = false;
+        }
+        Assert.False(草坪查询.水路(new Vector2((min.X + max.X) / 2, (min.Y + max.Y) / 2)));
+    }
+
+    [Fact]
     public void The_water_lane_marks_units_inside_it_and_clears_the_mark_when_they_leave()
     {
         var g = new 测试草坪();

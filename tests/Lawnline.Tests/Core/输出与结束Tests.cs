@@ -30,6 +30,37 @@ public class 输出与结束Tests
     }
 
     [Fact]
+    public void A_sound_whose_later_notes_outlast_its_first_plays_until_the_last_one_ends()
+    {
+        var g = new 测试草坪();
+        var tune = g.E.Resources.GetSound("音效_游戏胜利");
+        Assert.True(tune.Duration > tune.Length + 0.3f);     // a fanfare: its first note is short
+        输出.输出_音效(tune);
+        g.Seconds(tune.Length + 0.1f);
+        Assert.Equal(1, 播放中(g, tune));
+        g.Seconds(tune.Duration - tune.Length);
+        Assert.Empty(g.E.FindGameObjectsWithTag("音效"));
+    }
+
+    [Fact]
+    public void The_cap_counts_the_copies_of_each_engine_apart()
+    {
+        var g = new 测试草坪();
+        var h = new 测试草坪();
+        var a = g.E.Resources.GetSound("音效_水花");
+        Engine.Current = g.E;
+        for (int i = 0; i < 8; i++) 输出.输出_音效(a);
+        Engine.Current = h.E;
+        输出.输出_音效(h.E.Resources.GetSound("音效_水花"));
+        Assert.Equal(1, 播放中(h, h.E.Resources.GetSound("音效_水花")));
+        Engine.Current = g.E;
+        输出.输出_音效(a);
+        Assert.Equal(8, 播放中(g, a));
+        g.Step();
+        Assert.Equal(8, g.E.FindGameObjectsWithTag("音效").Length);
+    }
+
+    [Fact]
     public void A_sound_plays_at_the_stored_volume()
     {
         var store = KeyValueStore.InMemory();

@@ -41,7 +41,7 @@ public class LooksDataTests
 
     public static TheoryData<string> Shooters => new()
     {
-        "豌豆射手", "寒冰豌豆", "双重豌豆", "裂荚豌豆", "竹笋炮", "冰花", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "豌豆教父", "毒蝎草",
+        "豌豆射手", "寒冰豌豆", "双重豌豆", "裂荚豌豆", "竹笋炮", "冰花", "小蛙", "复制松果", "嘈杂石榴", "火龙果炮", "豌豆教父", "毒蝎草", "燃爆豌豆",
     };
 
     [Theory]
@@ -81,13 +81,18 @@ public class LooksDataTests
     [InlineData("普通小鬼")]
     [InlineData("路障僵尸")]
     [InlineData("铁桶僵尸")]
-    [InlineData("旗帜僵尸")]
+    [InlineData("橄榄球僵尸")]
+    [InlineData("铁栅门僵尸")]
+    [InlineData("玻璃门僵尸")]
+    [InlineData("海盗小鬼盾僵尸")]
     public void WalkersPulseBiteAndDie(string kind)
     {
         var d = Real();
         var a = d.Armatures[kind];
         foreach (var slot in new[] { "右手", "头部", "嘴" }) Assert.True(a.SlotIndex(slot) >= 0, $"{kind} lacks slot {slot}");
-        Assert.True(a.Slots[a.SlotIndex("右手")].Displays.Length >= 2, "the arm slot needs its stump as display 1");
+        // the football zombie's whole arm goes: its upper arm shows the stump
+        var stump = kind == "橄榄球僵尸" ? "右胳膊" : "右手";
+        Assert.True(a.Slots[a.SlotIndex(stump)].Displays.Length >= 2, "the arm slot needs its stump as display 1");
         var walk = Anim(d, kind, "walk0");
         Assert.Equal(0, walk.PlayTimes);
         Assert.True(At(walk, "WALK1") < 0.1f, "a walk starts moving near its start");
@@ -105,6 +110,47 @@ public class LooksDataTests
         Assert.Equal(1, death.PlayTimes);
         Assert.True(At(death, "DEATH_SOUND") < At(death, "DEATH"));
         Assert.True(d.Armatures[kind].Animations.ContainsKey("stand0"));
+    }
+
+    [Theory]
+    [InlineData("铁栅门僵尸")]
+    [InlineData("玻璃门僵尸")]
+    [InlineData("海盗小鬼盾僵尸")]
+    public void DoorCarriersHaveDoorFormsWithThePlainFormsEvents(string kind)
+    {
+        var d = Real();
+        foreach (var plain in new[] { "stand", "walk", "attack" })
+        {
+            var p = Anim(d, kind, plain + "0");
+            var zl = Anim(d, kind, plain + "_zl0");
+            Assert.Equal(p.PlayTimes, zl.PlayTimes);
+            Assert.Equal(p.Events.Select(e => (e.Time, e.Name)), zl.Events.Select(e => (e.Time, e.Name)));
+        }
+    }
+
+    [Fact]
+    public void TheFireLinePlantsCarryTheirEvents()
+    {
+        var d = Real();
+        foreach (var kind in new[] { "燃爆豌豆", "燃爆机关豌豆" })
+        {
+            var atk = Anim(d, kind, "attack0");
+            Assert.True(At(atk, "ATTACK") < At(atk, "ATTACK_END"), kind);
+            var death = Anim(d, kind, "death0");
+            Assert.Equal(1, death.PlayTimes);
+            Assert.True(At(death, "DEATH_ATTACK") < At(death, "DEATH"), kind);
+            Assert.Equal("DEATH", death.Events[^1].Name);
+        }
+        var gat = Anim(d, "燃爆机关豌豆", "attack0");
+        Assert.Equal(4, gat.Events.Count(e => e.Name == "ATTACK"));
+        var jam = Anim(d, "燃爆机关豌豆", "attack_cw0");
+        Assert.Equal(1, jam.PlayTimes);
+        Assert.True(At(jam, "ATTACK_CW_END") > 0);
+        Assert.Empty(Anim(d, "火炬树桩", "stand0").Events);
+        var berry = Anim(d, "磁暴红莓", "attack0");
+        Assert.Equal(1, berry.PlayTimes);
+        Assert.True(At(berry, "ATTACK") < At(berry, "ATTACK_END"));
+        Assert.Equal("DEATH", Anim(d, "磁暴红莓", "death0").Events[^1].Name);
     }
 
     [Fact]
@@ -128,6 +174,11 @@ public class LooksDataTests
         }
         Stages("路障僵尸", "路障", 3);
         Stages("铁桶僵尸", "铁桶", 3);
+        Stages("橄榄球僵尸", "头盔", 3); Stages("橄榄球僵尸", "右小胳膊", 1);
+        Stages("铁栅门僵尸", "铁栅门", 3);
+        Stages("玻璃门僵尸", "铁栅门", 3);
+        Stages("海盗小鬼盾僵尸", "铁栅门", 1);
+        Stages("火炬树桩", "火焰1", 1);
         Stages("坚果墙", "身体1", 3); Stages("坚果墙", "嘴", 2); Stages("坚果墙", "左眼", 3); Stages("坚果墙", "左眼珠", 1);
         Stages("高坚果", "身体1", 3); Stages("高坚果", "嘴", 2); Stages("高坚果", "眼睛", 3);
         Stages("恶魔坚果墙", "身体1", 3);
@@ -204,10 +255,13 @@ public class LooksDataTests
     public void ShotsMowerAndShovelHaveTheirAnimations()
     {
         var d = Real();
-        foreach (var shot in new[] { "豌豆射手子弹", "寒冰豌豆子弹", "火焰豌豆子弹", "冰花子弹", "竹笋炮子弹", "嘈杂石榴子弹", "小蛙子弹", "复制松果子弹", "毒蝎草子弹" })
+        // the fire forms fly and end in animations of their own names
+        foreach (var (shot, prefix) in new[] { ("豌豆射手子弹", "zd"), ("寒冰豌豆子弹", "zd"), ("火焰豌豆子弹", "hzd"), ("冰花子弹", "zd"), ("竹笋炮子弹", "zd"),
+                     ("嘈杂石榴子弹", "zd"), ("小蛙子弹", "zd"), ("复制松果子弹", "zd"), ("毒蝎草子弹", "zd"), ("燃爆豌豆子弹", "zd"),
+                     ("燃爆豌豆火焰子弹", "hzd"), ("火龙果炮子弹", "zd") })
         {
-            Assert.Equal(0, Anim(d, shot, "zd_stand").PlayTimes);
-            var death = Anim(d, shot, "zd_death");
+            Assert.Equal(0, Anim(d, shot, prefix + "_stand").PlayTimes);
+            var death = Anim(d, shot, prefix + "_death");
             Assert.Equal(1, death.PlayTimes);
             Assert.True(At(death, "DEATH") > 0, shot);
         }

@@ -248,7 +248,9 @@ public class 格子Tests
         var ai = m.GetComponent<AI_西瓜迫击炮ai>();
         Assert.Equal("榴莲投手", ai.子弹名字);
         Assert.Same(g.E.Resources.GetTemplate("BT_子弹_榴莲投手"), ai.物体_子弹);
-        Assert.Same(g.E.Resources.GetDrawing("阳光_内核"), ai.图标.Drawing);
+        var icon = ai.物体_子弹.GetComponent<Data_子弹主属性>().图标;
+        Assert.NotNull(icon);
+        Assert.Same(icon, ai.图标.Drawing);
         Assert.Equal(120f, m.攻击_伤害值);
         Assert.Equal("", g.格子(5, 2).标签);
     }

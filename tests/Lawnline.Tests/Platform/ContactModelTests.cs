@@ -13,8 +13,16 @@ public class ContactModelTests
     sealed class Log : Component
     {
         public static List<(bool enter, BoxCollider self, BoxCollider other)> Events;
-        public override void OnTriggerEnter(BoxCollider other) => Events.Add((true, GetComponent<BoxCollider>(), other));
-        public override void OnTriggerExit(BoxCollider other) => Events.Add((false, GetComponent<BoxCollider>(), other));
+        /// <summary>Reports that reached or named a collider whose destruction had taken effect (its contacts end unheard on both sides).</summary>
+        public static int AfterDestruction;
+        public override void OnTriggerEnter(BoxCollider other) => Record(true, other);
+        public override void OnTriggerExit(BoxCollider other) => Record(false, other);
+        void Record(bool enter, BoxCollider other)
+        {
+            var self = GetComponent<BoxCollider>();
+            if (self == null || self.IsDestroyed || other.IsDestroyed) AfterDestruction++;
+            Events.Add((enter, self, other));
+        }
     }
 
     static bool Meets(Physics2D ph, BoxCollider a, BoxCollider b)
@@ -28,10 +36,11 @@ public class ContactModelTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Reported_contacts_are_the_overlapping_pairs_and_come_in_registration_order(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]    // now and then every box jumps somewhere else: the sweep's order from the last step is no help
+    public void Reported_contacts_are_the_overlapping_pairs_and_come_in_registration_order(int seed, bool jumps)
     {
         var host = new HeadlessHost(null, seed) { FrameTime = 0.02f };
         var e = host.Engine;
@@ -52,6 +61,7 @@ public class ContactModelTests
         }
         for (int i = 0; i < 60; i++) Make();
         Log.Events = new();
+        Log.AfterDestruction = 0;
         host.Step();
         var before = new HashSet<(BoxCollider, BoxCollider)>();
         for (int step = 0; step < 150; step++)
@@ -85,9 +95,13 @@ public class ContactModelTests
                 if (!p.Item1.IsDestroyed && !p.Item2.IsDestroyed && p.Item1.GameObject.ActiveInHierarchy)   // a destroyed collider's contacts end unheard
                     Assert.True(ev.Any(x => !x.enter && x.self == p.Item1 && x.other == p.Item2), $"step {step}: no exit for {p.Item1.Name}/{p.Item2.Name}");
             before = engine;
+            Assert.Equal(0, Log.AfterDestruction);
 
             // change things for the next step
             Log.Events = new();
+            if (jumps && step % 10 == 5)
+                foreach (var c in all)
+                    if (!c.IsDestroyed) c.Transform.LocalPosition = new Vector3(rnd.Next(-20, 20) * 0.5f, rnd.Next(-8, 8) * 0.5f, 0);
             for (int k = 0; k < 8; k++)
             {
                 var c = all[rnd.Next(all.Count)];

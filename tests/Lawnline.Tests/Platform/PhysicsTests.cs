@@ -84,6 +84,39 @@ public class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_whose_contacts_are_forgotten_meets_what_it_still_overlaps_again_at_the_next_step_without_exits()
+    {
+        var (host, e) = Host();
+        var row = e.Instantiate(e.Resources.GetTemplate("Row"), Vector3.Zero).GetComponent<Registrar>();
+        row.MoveToRegistered = false;
+        var a = e.Instantiate(e.Resources.GetTemplate("Unit"), Vector3.Zero);
+        a.Name = "a";
+        var b = e.Instantiate(e.Resources.GetTemplate("Unit"), new Vector3(3, 0, 0));
+        b.Name = "b";
+        host.Step(5);
+        var col = row.GetComponent<BoxCollider>();
+        // off and on again inside one step: nothing is reported
+        col.Enabled = false;
+        col.Enabled = true;
+        host.Step(5);
+        Assert.Equal(new[] { "enter a", "enter b" }, row.Events);
+        // forgotten, with one box gone meanwhile: enters for what it still overlaps, no exits, once
+        b.Transform.Position = new Vector3(0, 8, 0);
+        e.Physics.ForgetContacts(col);
+        host.Step(5);
+        Assert.Equal(new[] { "enter a", "enter b", "enter a" }, row.Events);
+        Assert.Equal(new[] { "enter Row", "enter Row" }, a.GetComponent<ContactLog>().Events);
+        Assert.True(e.Physics.InContact(col, a.GetComponent<BoxCollider>()));
+        // the contacts of other colliders are kept
+        var other = e.Instantiate(e.Resources.GetTemplate("Row"), new Vector3(0, 8, 0)).GetComponent<Registrar>();
+        other.MoveToRegistered = false;
+        host.Step(2);
+        e.Physics.ForgetContacts(col);
+        host.Step(2);
+        Assert.Equal(new[] { "enter b" }, other.Events);
+    }
+
+    [Fact]
     public void Moving_out_reports_exit_and_inactive_objects_make_no_contacts()
     {
         var (host, e) = Host();

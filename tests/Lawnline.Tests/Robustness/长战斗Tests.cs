@@ -9,6 +9,7 @@ namespace Lawnline.Tests.Robustness;
 /// desktop steps) at the game's double speed, so the hour is 18,000 frames; the physics still steps
 /// every 0.02 s of engine time.
 /// </summary>
+[Collection(nameof(独自运行))]
 public class 长战斗Tests
 {
     static readonly StressLawn.Layout 沙盒 = new()
@@ -56,3 +57,10 @@ public class 长战斗Tests
         Assert.True(most.全部单位 < 2048, info);
     }
 }
+
+/// <summary>
+/// Tests that measure the process's managed heap run alone, after the others: a heap shared with tests
+/// running beside them would measure those tests' garbage too.
+/// </summary>
+[CollectionDefinition(nameof(独自运行), DisableParallelization = true)]
+public sealed class 独自运行 { }

@@ -16,6 +16,11 @@ public class 射击分配Tests
         g.僵尸("普通僵尸", 1, -3.6f);                   // bites the wall
         g.僵尸("普通小鬼", 2, 40f, u => u.判断_阵营 = 1); // walks away in row 2, of the plants' camp
         g.僵尸("潜行小鬼", 1, 60f, u => u.判断_前进方向 = 1);
+        // the armoured walkers in their door forms and wear, a torch stump lit, a blast pea idle
+        g.僵尸("铁桶僵尸", 1, -3.6f, u => u.防具_当前值 = 500f);
+        g.僵尸("铁栅门僵尸", 2, 45f, u => u.判断_阵营 = 1);
+        g.植物("火炬树桩", 2, 3);
+        g.植物("燃爆豌豆", 5, 7);
         g.G.Seconds(3f); // warm up
         long bytes = Allocations.Least(() => g.G.Step(60));
         Assert.True(bytes < 1024, $"{bytes} bytes in 60 frames");

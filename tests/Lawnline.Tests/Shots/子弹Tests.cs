@@ -270,12 +270,14 @@ public class 子弹Tests
     public void A_snow_pea_chills_a_lit_torch_of_its_camp_and_flies_on()
     {
         var g = new 射击草坪();
-        var torch = g.测试植物(1, 3, u => { u.特性_点燃豌豆 = true; 耐打(u); });
+        var torch = g.植物("火炬树桩", 1, 3, u => 耐打(u));
         var z = g.靶子(1, 6f, u => 耐打(u));
         g.Step();
+        Assert.True(torch.特性_点燃豌豆);
         g.射出("BT_子弹_寒冰豌豆", new Vector2(-10f, 行高(1)), camp: 1);
         g.Seconds(2f);
         Assert.True(torch.状态_冰冻 > 3f);
+        Assert.False(torch.特性_点燃豌豆);          // the chill put it out
         Assert.Equal(10000f, torch.生命值_当前值);
         Assert.Equal(10000 - 20f, z.生命值_当前值);
         Assert.True(z.状态_冰冻 > 3f);

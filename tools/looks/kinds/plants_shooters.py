@@ -205,10 +205,9 @@ def build():
 
 
 def projectiles():
-    """The shots of these kinds (the fire pea's stand-in shot among them)."""
+    """The shots of these kinds (the pea's fire form is the fire family's, kinds/plants_fire.py)."""
     items.projectile("豌豆射手子弹", "proj.pea", "splat.pea", pulse=0.06)
     items.projectile("寒冰豌豆子弹", "proj.pea.frozen", "splat.ice", pulse=0.06)
-    items.projectile("火焰豌豆子弹", "proj.pea.fire", "splat.fire", pulse=0.1)
     items.d("proj.ice.shard", [U("ice.crystal", rot=-90, scale=[0.55, 0.9]), L([(-0.75, 0.08), (-0.45, 0.05)], "#e0f6ffa0", 0.05), L([(-0.7, -0.08), (-0.45, -0.05)], "#e0f6ff80", 0.04)])
     items.projectile("冰花子弹", "proj.ice.shard", "splat.ice")
     items.d("proj.bamboo", [P([(-0.45, 0.14), (0.2, 0.14), (0.5, 0.0), (0.2, -0.14), (-0.45, -0.14)], "#8cc850", OUT, WT), L([(-0.15, 0.14), (-0.15, -0.14)], "#4a8a2a", 0.04),

@@ -1,4 +1,4 @@
-"""The walking zombies: the basic zombie, the armoured ones on its body, the flag-bearer and the imps."""
+"""The walking zombies: the basic zombie, the cone and bucket zombies on its body, and the imps."""
 from ..common import *
 from ..parts import *
 from ..zombies import *
@@ -23,10 +23,6 @@ def build():
     for b in a.bones:
         if b["name"] == "hat":
             b["y"] = 0.74; b["rot"] = 4
-    # flag-bearer: the flag in the back hand
-    dress("旗帜僵尸", coat="#6a5038")
-    walker("旗帜僵尸", extra_slots=(("旗帜", "armB", ["旗帜僵尸/旗"]),))
-    d("旗帜僵尸/旗", [U("flag", (0.7, -0.7), 10)])
 
     # imps: small, big-headed, in a torn vest
     imp_skin = "#c4cfa8"

@@ -29,8 +29,6 @@ public sealed class Mannger_游戏管理器 : Component
     public int 最大行数 = 5;
     public GameObject 特效_水花;
     public List<AudioClip> 音效_水花 = new();
-
-    readonly List<Data_单位主属性> 魔法光环名单 = new(64);
     /// <summary>The challenge rules of the scene, in the order they joined.</summary>
     readonly List<挑战规则> 规则 = new(2);
     /// <summary>For the list of all units (0) and each row list (1 to 6), the size at which its destroyed entries are next dropped.</summary>
@@ -41,6 +39,11 @@ public sealed class Mannger_游戏管理器 : Component
     public override void Awake()
     {
         GetMannger = this;
+        视图 = new 敌方视图[7, 视图阵营数];
+        行版本 = new long[7];
+        // room up to twice the first clean-up, as each clean-up gives
+        Obj总单位集.EnsureCapacity(2 * 总单位集最小清理点 + 64);
+        for (int r = 1; r <= 6; r++) 单位集_获取(r).EnsureCapacity(2 * 行最小清理点 + 64);
         // Rules that awoke before the manager join now; later ones join when they awake.
         foreach (var r in Engine.Current.FindObjectsOfType<挑战规则>()) 登记规则(r);
     }
@@ -87,11 +90,85 @@ public sealed class Mannger_游戏管理器 : Component
     public void 单位集_添加(int i, Data_单位主属性 unit)
     {
         unit.GameObject.Layer = 12;
-        单位集_获取(i)?.Add(unit);
+        var row = 单位集_获取(i);
+        if (row == null) return;
+        row.Add(unit);
+        敌方视图_添加(i, row, unit);
     }
 
     /// <summary>Removes the first occurrence of the unit from row i's list; the layer stays.</summary>
-    public void 单位集_删除(int i, Data_单位主属性 unit) => 单位集_获取(i)?.Remove(unit);
+    public void 单位集_删除(int i, Data_单位主属性 unit)
+    {
+        var row = 单位集_获取(i);
+        if (row != null && row.Remove(unit)) 行版本[i]++;
+    }
+
+    // =================================================================== enemy views of the rows
+
+    /// <summary>Camps 0 to 3 have enemy views; a unit of any other camp reads the whole row.</summary>
+    const int 视图阵营数 = 4;
+
+    sealed class 敌方视图
+    {
+        public readonly List<Data_单位主属性> 单位 = new(64);
+        public long 行版本 = -1, 阵营版本 = -1;
+        public int 行长度 = -1;
+        /// <summary>Reads since its dead were last let go.</summary>
+        public int 读次数;
+    }
+
+    /// <summary>Per row (1 to 6) and camp, the view (made by each manager for itself when it awakes).</summary>
+    [NoClone] 敌方视图[,] 视图;
+    /// <summary>Per row, a count of the changes of its list other than appending.</summary>
+    [NoClone] long[] 行版本;
+
+    /// <summary>
+    /// The living units of row i's list whose camp is not <paramref name="阵营"/>, in the list's order (with
+    /// some destroyed ones, which readers skip as they do in the list): what a scan that only takes enemies
+    /// needs to look at, so that a row crowded with the scanner's own camp does not make every scan walk all
+    /// of it. The view follows the list (kept up by <see cref="单位集_添加"/>, <see cref="单位集_删除"/> and the
+    /// clean-up) and the units' camps; a camp without a view gets the whole list. Null for a row without a list.
+    /// </summary>
+    public List<Data_单位主属性> 单位集_敌方(int i, int 阵营)
+    {
+        var row = 单位集_获取(i);
+        if (row == null || (uint)阵营 >= 视图阵营数) return row;
+        var v = 视图[i, 阵营] ??= new 敌方视图();
+        if (v.行版本 != 行版本[i] || v.阵营版本 != Data_单位主属性.阵营版本 || v.行长度 != row.Count)
+        {
+            v.单位.Clear();
+            for (int k = 0; k < row.Count; k++)
+                if (row[k].判断_阵营 != 阵营 && row[k].IsAlive()) v.单位.Add(row[k]);
+            v.行版本 = 行版本[i];
+            v.阵营版本 = Data_单位主属性.阵营版本;
+            v.行长度 = row.Count;
+            v.读次数 = 0;
+        }
+        else if (++v.读次数 >= Math.Max(16, v.单位.Count))
+        {
+            // as many reads as it has entries: letting go of its dead now costs no more than one more read did
+            v.单位.RemoveAll(已销毁);
+            v.读次数 = 0;
+        }
+        return v.单位;
+    }
+
+    /// <summary>A unit appended to row i's list joins the views that are up to date; the others are built again when read.</summary>
+    void 敌方视图_添加(int i, List<Data_单位主属性> row, Data_单位主属性 unit)
+    {
+        for (int c = 0; c < 视图阵营数; c++)
+        {
+            var v = 视图[i, c];
+            if (v == null || v.行版本 != 行版本[i] || v.阵营版本 != Data_单位主属性.阵营版本 || v.行长度 != row.Count - 1) continue;
+            if (unit.判断_阵营 != c)
+            {
+                // a full view lets go of its dead before it grows
+                if (v.单位.Count == v.单位.Capacity) v.单位.RemoveAll(已销毁);
+                v.单位.Add(unit);
+            }
+            v.行长度 = row.Count;
+        }
+    }
 
     /// <summary>
     /// Starts a behaviour's repeating target scan <c>行动_目标集判断</c> at the shared phase (or after
@@ -120,23 +197,28 @@ public sealed class Mannger_游戏管理器 : Component
         if (间隔 > 0f) return;
         间隔 = 1f;
 
-        var all = 魔法光环名单;
-        all.Clear();
-        for (int r = 1; r <= 6; r++) all.AddRange(单位集_获取(r));
+        // The rows are walked as they stand: the statuses given change no row.
         int n = 0;
-        for (int k = 0; k < all.Count; k++)
-            if (all[k].IsAlive() && all[k].GetComponent<I魔法光环>() != null) n++;
-        for (int k = 0; k < all.Count; k++)
+        for (int r = 1; r <= 6; r++)
         {
-            var u = all[k];
-            if (!u.IsAlive()) continue;
-            if (u.生命值_当前值 > 0f && u.种族_魔法 && !u.特性_无法被单位检测 && !u.特性_非实体单位)
+            var row = 单位集_获取(r);
+            for (int k = 0; k < row.Count; k++)
+                if (row[k].IsAlive() && row[k].GetComponent<I魔法光环>() != null) n++;
+        }
+        for (int r = 1; r <= 6; r++)
+        {
+            var row = 单位集_获取(r);
+            for (int k = 0; k < row.Count; k++)
             {
-                输出.输出_状态(u.GameObject, "魔法书叶状态", 2f);
-                u.状态_魔法书叶状态 = n;
+                var u = row[k];
+                if (!u.IsAlive()) continue;
+                if (u.生命值_当前值 > 0f && u.种族_魔法 && !u.特性_无法被单位检测 && !u.特性_非实体单位)
+                {
+                    输出.输出_状态(u.GameObject, "魔法书叶状态", 2f);
+                    u.状态_魔法书叶状态 = n;
+                }
             }
         }
-        all.Clear();
     }
 
     /// <summary>
@@ -156,6 +238,10 @@ public sealed class Mannger_游戏管理器 : Component
     {
         if (list.Count < 清理点[i]) return;
         list.RemoveAll(已销毁);
+        if (i > 0) 行版本[i]++;
         清理点[i] = Math.Max(最小, 2 * list.Count);
+        // Room up to the next clean-up (and a frame of arrivals past it), given with as much again to spare when
+        // it runs short: growing to the next clean-up allocates nothing, nor do the small ups and downs of a crowd.
+        if (list.Capacity < 清理点[i] + 64) list.EnsureCapacity(2 * 清理点[i] + 64);
     }
 }

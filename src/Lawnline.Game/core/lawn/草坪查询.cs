@@ -26,8 +26,32 @@ public static class 草坪查询
         return found;
     }
 
-    /// <summary>Whether a water lane covers the point.</summary>
-    public static bool 水路(Vector2 点) => 首个(点, "水路") != null;
+    [ThreadStatic] static List<GameObject> 水路集;
+    [ThreadStatic] static List<BoxCollider> 碰撞体集;
+
+    /// <summary>
+    /// Whether a water lane covers the point: a collider of an object tagged "水路" there (the same answer as
+    /// the point query's first object of that tag). Only the water lanes are looked at, found by their tag, so
+    /// the mowers and the landed debris that ask every frame do not test every collider of the lawn.
+    /// </summary>
+    public static bool 水路(Vector2 点)
+    {
+        var lanes = 水路集 ??= new List<GameObject>(8);
+        var boxes = 碰撞体集 ??= new List<BoxCollider>(4);
+        lanes.Clear();
+        Engine.Current.FindGameObjectsWithTag("水路", lanes);
+        bool found = false;
+        for (int i = 0; i < lanes.Count && !found; i++)
+        {
+            boxes.Clear();
+            lanes[i].GetComponents(boxes);
+            for (int k = 0; k < boxes.Count && !found; k++)
+                found = boxes[k].Enabled && boxes[k].OverlapsPoint(点);
+        }
+        lanes.Clear();
+        boxes.Clear();
+        return found;
+    }
 
     /// <summary>Clears <paramref name="结果"/> and fills it with the units at the point (tagged "单位", with their attribute component), in query order.</summary>
     public static void 单位(Vector2 点, List<Data_单位主属性> 结果)

@@ -29,7 +29,6 @@ public static class 输出
 
     [ThreadStatic] static 参数组[] 池;
     [ThreadStatic] static int 深度;
-    [ThreadStatic] static List<GameObject> 音效集;
 
     static readonly object 真 = true, 假 = false;
     static readonly object[] 攻击类型箱 = 装箱<伤害_攻击类型>();
@@ -113,13 +112,16 @@ public static class 输出
     /// Plays a clip on a new one-shot object tagged "音效" at the stored volume "音效量" (default 1),
     /// removed when the clip ends (engine time); dropped at once when 8 copies of the clip already play.
     /// </summary>
+    /// <remarks>
+    /// The copies playing are counted from the ones this function started (only it makes objects of this
+    /// tag), kept per engine and clip and let go once they stop or are destroyed: a sound costs the copies
+    /// of its own clip, not a walk over the objects, which a crowd biting at once made grow with its square.
+    /// </remarks>
     public static void 输出_音效(AudioClip 声音)
     {
         if (声音 == null) return;
         var e = Engine.Current;
-        var playing = 音效集 ??= new List<GameObject>(32);
-        playing.Clear();
-        e.FindGameObjectsWithTag("音效", playing);
+        var playing = 播放中(e, 声音);
 
         var go = e.CreateObject("音效");
         go.Tag = "音效";
@@ -128,20 +130,45 @@ public static class 输出
         src.Clip = 声音;
         src.Play();
 
-        int same = 0;
+        int same = 0, w = 0;
         for (int k = 0; k < playing.Count; k++)
         {
-            var s = playing[k].GetComponent<AudioSource>();
-            if (s == null || s.Clip != 声音 || !s.IsPlaying) continue;
-            if (++same >= 同音效上限)
-            {
-                src.Stop();
-                Component.Destroy(go);
-                playing.Clear();
-                return;
-            }
+            var s = playing[k];
+            if (s.IsDestroyed || !s.IsPlaying) continue;   // ended: never plays again
+            playing[w++] = s;
+            var o = s.GameObject;
+            if (o.ActiveInHierarchy && o.Tag == "音效" && s.Clip == 声音) same++;
         }
-        playing.Clear();
-        Component.Destroy(go, 声音.Length);
+        playing.RemoveRange(w, playing.Count - w);
+        if (same >= 同音效上限)
+        {
+            src.Stop();
+            Component.Destroy(go);
+            return;
+        }
+        playing.Add(src);
+        Component.Destroy(go, 声音.Duration);
+    }
+
+    sealed class 播放表
+    {
+        public readonly Dictionary<AudioClip, List<AudioSource>> 按声音 = new();
+    }
+
+    static readonly ConditionalWeakTable<Engine, 播放表> 播放表集 = new();
+    [ThreadStatic] static Engine 上次引擎;
+    [ThreadStatic] static 播放表 上次表;
+
+    /// <summary>The copies of a clip started in an engine that may still play.</summary>
+    static List<AudioSource> 播放中(Engine e, AudioClip 声音)
+    {
+        if (上次引擎 != e)
+        {
+            上次表 = 播放表集.GetOrCreateValue(e);
+            上次引擎 = e;
+        }
+        var t = 上次表.按声音;
+        if (!t.TryGetValue(声音, out var l)) t[声音] = l = new List<AudioSource>(同音效上限 + 1);
+        return l;
     }
 }

@@ -57,7 +57,20 @@ public sealed class Data_单位主属性 : Component, I伤害响应, I防具伤�
     public Data_单位主属性 判断_当前目标;
     public float 判断_前进方向;
     public float 判断_当前方向;
-    public int 判断_阵营;
+    /// <summary>The unit's camp. A change is counted (<see cref="阵营版本"/>), so the battle manager's enemy views of the rows are built again.</summary>
+    public int 判断_阵营
+    {
+        get => 阵营;
+        set
+        {
+            if (阵营 == value) return;
+            阵营 = value;
+            阵营版本++;
+        }
+    }
+    int 阵营;
+    /// <summary>Counts the camp changes of every unit of this thread.</summary>
+    [ThreadStatic] internal static long 阵营版本;
     public int 判断_行;
     public int 判断_体型 = 1;
     public bool 判断_已死亡;

@@ -174,8 +174,11 @@ public abstract class AI_植物模板 : AI_单位模板
         单位工具.爆炸行走(管理器, Data_主属性.判断_行, 行偏移, 工作名单, 判断, 命中);
 
     /// <summary>The blast family's death blast (<see cref="单位工具.同阵营爆炸"/>) on this unit's working list, with the damage × the damage modifier.</summary>
-    protected int 死亡爆炸(float 范围, List<AudioClip> 音效) =>
-        单位工具.同阵营爆炸(GameObject, Data_主属性, 范围, Data_主属性.攻击_伤害值 * Data_主属性.属性修正_伤害值, 音效, 工作名单);
+    protected int 死亡爆炸(float 范围, List<AudioClip> 音效) => 死亡爆炸(范围, Data_主属性.攻击_伤害值 * Data_主属性.属性修正_伤害值, 音效);
+
+    /// <summary>The same death blast with an amount of the kind's own (the blast peas' 1000 × the damage modifier).</summary>
+    protected int 死亡爆炸(float 范围, float 伤害, List<AudioClip> 音效) =>
+        单位工具.同阵营爆炸(GameObject, Data_主属性, 范围, 伤害, 音效, 工作名单);
 
     /// <summary>This unit's working list (reused; every helper that fills it leaves it empty).</summary>
     List<Data_单位主属性> 工作名单 => 名单 ??= new List<Data_单位主属性>(32);

@@ -23,6 +23,8 @@ public abstract class BAI_直线子弹模板 : Component
     [NoClone] SortingGroup 排序组;
     /// <summary>The collider's own height and y offset, and the y of the last sweep.</summary>
     [NoClone] float 碰撞高度, 碰撞Y偏移, 上次Y;
+    /// <summary>The splashes' working list, shared by the shots of a thread (taken while a splash walks it).</summary>
+    [ThreadStatic] static List<Data_单位主属性> 共用名单;
 
     protected static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -66,7 +68,7 @@ public abstract class BAI_直线子弹模板 : Component
         var b = Data_主属性;
         var arm = b.Data_Arm;
         if (arm != null) arm.Transform.LocalPosition = new Vector3(0f, b.判断_高度, 0f);
-        单位工具.设置层(arm, 排序组, 绘制顺序.层(Transform.Position.Y, 100));
+        设置层(绘制顺序.层(Transform.Position.Y, 100));
         if (剩余次数 > 0f) 行动_移动();
         碰撞扫掠();
         if (剩余次数 <= 0f && !命中)
@@ -75,6 +77,9 @@ public abstract class BAI_直线子弹模板 : Component
             结束();
         }
     }
+
+    /// <summary>Sets the drawing order of the shot's picture (its armature's sorting group).</summary>
+    protected virtual void 设置层(int 层) => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, 层);
 
     /// <summary>Moves the object in world space along the direction at the speed, in game time.</summary>
     protected virtual void 行动_移动()
@@ -143,6 +148,77 @@ public abstract class BAI_直线子弹模板 : Component
     /// <summary>What the kind does at a torch plant of its own camp (nothing by default).</summary>
     protected virtual void 响应_火炬(Data_单位主属性 u) { }
 
+    /// <summary>
+    /// The fire conversion at a lit torch plant of the shot's own camp: the fire form is created from its
+    /// template where the shot is, with the shot's damage, camp, row, hits, direction, speed, height, sweep
+    /// start and scale, and the shot is gone at once (no hits, no end animation). Nothing happens without
+    /// a fire form or at any other unit.
+    /// </summary>
+    protected void 转为火焰形态(GameObject 火焰形态, Data_单位主属性 u)
+    {
+        if (火焰形态 == null || !判断_目标判断_火焰附着(u)) return;
+        var b = Data_主属性;
+        var go = Instantiate(火焰形态, Transform.Position);
+        go.Transform.LocalScale = Transform.LocalScale;
+        var f = go.GetComponent<Data_子弹主属性>();
+        if (f != null)
+        {
+            f.攻击_伤害值 = b.攻击_伤害值;
+            f.判断_阵营 = b.判断_阵营;
+            f.判断_行 = b.判断_行;
+            f.生命值_上限值 = b.生命值_上限值;
+            f.生命值_当前值 = b.生命值_当前值;
+            f.移动_方向 = b.移动_方向;
+            f.移动_移动速度 = b.移动_移动速度;
+            f.判断_高度 = b.判断_高度;
+            f.碰撞_碰撞箱上位置 = b.碰撞_碰撞箱上位置;
+        }
+        剩余次数 = 0f;
+        命中 = true;
+        Destroy(GameObject);
+    }
+
+    /// <summary>Ends the shot at once (its end animation now, not at the next physics step).</summary>
+    protected void 立即结束()
+    {
+        剩余次数 = 0f;
+        if (命中) return;
+        命中 = true;
+        结束();
+    }
+
+    /// <summary>A chilled unit is thawed.</summary>
+    protected static void 解冻(Data_单位主属性 u)
+    {
+        if (u.状态_冰冻 > 0f) u.状态_冰冻 = 0f;
+    }
+
+    /// <summary>
+    /// A copy of the list of the shot's row, for a splash that walks it while it hits; empty when the shot is
+    /// in no row (row 0, a shot whose shooter left its row unset). The list is a working list shared by the
+    /// shots (a splash set off inside another gets one of its own): give it back with <see cref="归还"/>.
+    /// </summary>
+    protected List<Data_单位主属性> 本行副本()
+    {
+        var list = 共用名单 ?? new List<Data_单位主属性>(32);
+        共用名单 = null;
+        var m = Mannger_游戏管理器.GetMannger;
+        var row = m.IsAlive() ? m.单位集_获取(Data_主属性.判断_行) : null;
+        if (row != null) list.AddRange(row);
+        return list;
+    }
+
+    /// <summary>Empties a working list taken by <see cref="本行副本"/> and gives it back.</summary>
+    protected static void 归还(List<Data_单位主属性> list)
+    {
+        list.Clear();
+        共用名单 = list;
+    }
+
+    /// <summary>The splash test: the hit test, within the radius in x (less the unit's thickness), in the shot's row.</summary>
+    protected bool 判断_溅射目标(Data_单位主属性 u, float 半径) =>
+        判断_目标判断(u) && 单位工具.X边缘距离(Transform.Position.X, u) <= 半径 && u.判断_行 == Data_主属性.判断_行;
+
     protected virtual 伤害_攻击类型 攻击类型 => 伤害_攻击类型.钝伤;
     protected virtual 伤害_属性类型 属性类型 => 伤害_属性类型.物理;
 
@@ -174,8 +250,11 @@ public abstract class BAI_直线子弹模板 : Component
         u.生命值_当前值 > 0f && u.判断_阵营 == Data_主属性.判断_阵营 && !u.特性_无法被子弹检测
         && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低空) && u.特性_点燃豌豆;
 
-    void 响应_事件响应(string type, ArmatureEvent e)
+    void 响应_事件响应(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
+
+    /// <summary>A frame event of the shot's armature: "DEATH" (the end animation's last frame) removes the shot.</summary>
+    protected virtual void 响应_帧事件(string 名称)
     {
-        if (e.Name == "DEATH") Destroy(GameObject);
+        if (名称 == "DEATH") Destroy(GameObject);
     }
 }

@@ -10,10 +10,13 @@ namespace Lawnline.Game;
 /// The start, the frame step, the animation and the drawing order are every unit's
 /// (<see cref="AI_单位模板"/>); the facing follows the forward direction in the animation step.
 /// The limb stage <c>生命值_临界状态</c>: 0 whole, 1 arm lost, 2 head lost and bleeding, 3 dying. Kinds
-/// override what sets them apart: the debris heights and the slots the head loss hides, an armour step
-/// before the limb steps, a step after the head loss, the bleed, the last limb stage that still bites,
-/// the walk step, the bite, the state classes (and the state a fallback or the death sets), the time
-/// scale of a state, the target test and extra frame events.
+/// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
+/// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
+/// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
+/// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
+/// test and extra frame events.
+/// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
+/// wear stages: 0 intact, 1 gone); it only moves forward.
 /// </remarks>
 public abstract class AI_僵尸行走模板 : AI_单位模板
 {
@@ -48,6 +51,16 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>The last limb stage at which the zombie still bites and its "ATTACK" still sounds and flashes.</summary>
     protected virtual int 啃食阶段上限 => 1;
 
+    /// <summary>The slot of the armour the kind wears; null for a kind without armour (no armour step).</summary>
+    protected virtual string 防具槽 => null;
+    /// <summary>Whether the armour shows no wear: it is whole until its value is gone, then falls at once.</summary>
+    protected virtual bool 防具无磨损 => false;
+    /// <summary>
+    /// Whether the armour is a door carried in front: while it holds value the door forms of the states
+    /// ("stand_zl", "walk_zl", "attack_zl") play, and when it falls the zombie stands.
+    /// </summary>
+    protected virtual bool 持门 => false;
+
     // =================================================================== health: armour, arm, head, bleed, death
 
     /// <summary>Each step works on what the step before it left, so one big hit passes every stage in one frame.</summary>
@@ -60,8 +73,66 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         行动_死亡();
     }
 
-    /// <summary>Armoured kinds wear and drop their armour here, before the limb steps.</summary>
-    protected virtual void 行动_防具检测() { }
+    /// <summary>
+    /// The armour ladder, before the limb steps, each test on what the one before left so that one hit
+    /// can pass every stage in one frame: at 0.66 of the armour's maximum the slot shows its first wear
+    /// look (display 1), at 0.33 its second (display 2), at 0 it is hidden, the loss sound plays and,
+    /// unless the unit was restored from the endless save, the debris drops (and a door carrier stands,
+    /// so that its next animation is a plain one). A kind without wear stages skips the two looks. The
+    /// marks are fractions of the maximum alone; the slot's display controller is left as it is.
+    /// </summary>
+    protected virtual void 行动_防具检测()
+    {
+        var 槽 = 防具槽;
+        if (槽 == null) return;
+        var a = Data_主属性;
+        var arm = a.Data_Arm;
+        if (防具无磨损)
+        {
+            if (a.防具_临界状态 != 0 || !(a.防具_当前值 <= 0f)) return;
+            显示槽(arm, 槽, -1);
+            a.防具_临界状态 = 1;
+            防具脱落();
+            return;
+        }
+        if (a.防具_临界状态 == 0)
+        {
+            if (!(a.防具_当前值 <= a.防具_上限值 * 0.66f)) return;
+            显示槽(arm, 槽, 1);
+            a.防具_临界状态 = 1;
+        }
+        if (a.防具_临界状态 == 1)
+        {
+            if (!(a.防具_当前值 <= a.防具_上限值 * 0.33f)) return;
+            显示槽(arm, 槽, 2);
+            a.防具_临界状态 = 2;
+        }
+        if (a.防具_临界状态 == 2 && a.防具_当前值 <= 0f)
+        {
+            显示槽(arm, 槽, -1);
+            a.防具_临界状态 = 3;
+            防具脱落();
+        }
+    }
+
+    /// <summary>The armour falls: the loss sound, and unless restored its debris and, for a door, the plain stand.</summary>
+    void 防具脱落()
+    {
+        var a = Data_主属性;
+        音效_断肢.随机播放();
+        if (a.无尽创建) return;
+        防具掉落();
+        if (持门) 设置状态("stand");
+    }
+
+    /// <summary>Drops the kind's armour debris (<see cref="掉落"/>), at its own placement.</summary>
+    protected virtual void 防具掉落() { }
+
+    static void 显示槽(Armature arm, string 槽, int 序号)
+    {
+        var slot = arm?.GetSlot(槽);
+        if (slot != null) slot.DisplayIndex = 序号;
+    }
 
     /// <summary>The health at fraction f of the span from the critical value to the maximum.</summary>
     protected float 标记(float f)
@@ -114,8 +185,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         断头之后();
     }
 
-    /// <summary>Runs at the end of the head loss, in the same frame.</summary>
-    protected virtual void 断头之后() { }
+    /// <summary>
+    /// Runs at the end of the head loss, in the same frame. A kind that wears armour loses it with the head
+    /// (its value becomes 0), so the next frame's armour step drops it, with its sound and debris, as if it
+    /// had been knocked off.
+    /// </summary>
+    protected virtual void 断头之后()
+    {
+        if (防具槽 != null) Data_主属性.防具_当前值 = 0f;
+    }
 
     protected virtual void 行动_流血()
     {
@@ -212,12 +290,23 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
 
     // =================================================================== animation and drawing order
 
-    /// <summary>The facing follows the forward direction, then the animation of the state as every unit's.</summary>
+    /// <summary>
+    /// The facing follows the forward direction, then the animation of the state as every unit's. A door
+    /// carrier whose door holds value turns a new plain "stand", "walk" or "attack" into its door form
+    /// first, so the door animations play while the door is up and the plain ones after it fell.
+    /// </summary>
     protected override void 行动_动画更新()
     {
-        Data_主属性.判断_当前方向 = Data_主属性.判断_前进方向;
+        var a = Data_主属性;
+        a.判断_当前方向 = a.判断_前进方向;
+        if (持门 && a.防具_当前值 > 0f && a.状态机_状态 != 状态机_当前动画)
+            a.状态机_状态 = a.状态机_状态 switch { "stand" => "stand_zl", "walk" => "walk_zl", "attack" => "attack_zl", var s => s };
         base.行动_动画更新();
     }
+
+    /// <summary>A door carrier's door forms are their plain states wherever the state machine and the time scale test a state.</summary>
+    protected override string 基本状态(string 状态) =>
+        持门 ? 状态 switch { "stand_zl" => "stand", "walk_zl" => "walk", "attack_zl" => "attack", _ => 状态 } : 状态;
 
     /// <summary>
     /// The time scale of a state class, with a random factor in [0.8, 1.2] drawn every frame; a larger
@@ -242,11 +331,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>
     /// Every unit of the row list that passes the test becomes the target at once, so the scan ends on the
     /// nearest (the held one on a tie, else the first in list order). The scan never clears the target.
+    /// It looks only at the row's units of other camps (<see cref="Mannger_游戏管理器.单位集_敌方"/>), which
+    /// are the only ones the target test lets through: a kind whose test may take its own camp overrides the scan.
     /// </summary>
     protected override void 目标扫描()
     {
-        if (Data_主属性.判断_行 == 0) return;
-        取最后目标(本行());
+        var a = Data_主属性;
+        if (a.判断_行 == 0) return;
+        var m = 管理器;
+        if (m.IsAlive()) 取最后目标(m.单位集_敌方(a.判断_行, a.判断_阵营));
     }
 
     /// <summary>
@@ -269,6 +362,30 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
 
     /// <summary>The first items of the target test: a living enemy units can see, of a collision kind the zombie meets (on the ground, low or low in the air).</summary>
     protected virtual bool 可见敌人(Data_单位主属性 u) => 单位工具.可见敌人(Data_主属性, u);
+
+    // =================================================================== armour clank
+
+    /// <summary>
+    /// The damage hook of the armoured kinds: an ordinary melee hit, a straight shot or a lob (delivery
+    /// kinds 1 to 3) on armour that still holds value after the hit plays the kind's armour clips; bites,
+    /// special shots and area hits never clank. A front-only armour (<paramref name="仅前方"/>, the doors)
+    /// clanks only for an attacker strictly on the side the zombie faces (a facing of 0 tests no side);
+    /// with a facing, a hit without an attacker object plays nothing.
+    /// </summary>
+    protected void 防具撞击(object[] A, List<AudioClip> 音效, bool 仅前方)
+    {
+        if (A == null || A.Length < 4 || A[3] is not 伤害_弹药类型 t) return;
+        if (t is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        var a = Data_主属性;
+        if (!(a.防具_当前值 > 0f)) return;
+        if (仅前方 && a.判断_当前方向 != 0f)
+        {
+            if (A.Length < 6 || A[5] is not GameObject 攻击者 || 攻击者.IsDestroyed) return;
+            float ax = 攻击者.Transform.Position.X, x = Transform.Position.X;
+            if (a.判断_当前方向 > 0f ? !(ax > x) : !(ax < x)) return;
+        }
+        音效.随机播放();
+    }
 
     // =================================================================== frame events
 
