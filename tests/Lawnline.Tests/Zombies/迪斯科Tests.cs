@@ -175,8 +175,8 @@ public class 迪斯科Tests
             Assert.Equal("death", u.状态机_状态);
             Assert.Equal(3, u.生命值_临界状态);
         }
-        Assert.Equal(500f - 10000f - 60f * 0.02f, z.生命值_当前值, 2);       // the disco zombie bleeds 60 a second, once
-        Assert.Equal(270f - 10000f - 30f * 0.02f, s.生命值_当前值, 2);
+        Assert.Equal(z.生命值_上限值 - 10000f - 60f * 0.02f, z.生命值_当前值, 2);   // the disco zombie bleeds 60 a second, once
+        Assert.Equal(s.生命值_上限值 - 10000f - 30f * 0.02f, s.生命值_当前值, 2);
         Assert.Equal(4 + 2, g.E.FindObjectsOfType<Data_掉落物主属性>().Count());   // arm, head, glasses, hair; arm, head
         Assert.Equal(4, g.声音("音效_僵尸断肢"));
         var arm = z.Data_Arm;

@@ -24,3 +24,20 @@ INTRO = {
     "大篷车僵尸": ("开着大篷车横冲直撞的僵尸。", "碾碎挡路的一切，残破时自己也在散架；地刺能扎破它的轮胎。"),
     "Z科技磁暴履带车": ("装着磁暴线圈的履带车。", "在挡路的单位前停下，向周围三行放出闪电，使它们晕眩；地刺扎不破钢履带，钢地刺可以。"),
 }
+
+# the later waves of the day, night and outskirts lawns bring them in: the vaulter from the front yard by
+# day on, the ninja and the disco zombie by night, the balloon, the caravan and the digger on the outskirts
+# by day, the tracked vehicle by night; the final battle sends four of them. The headless player has no
+# piercing shooter (only those pop a balloon) and no shooter facing back (the digger comes from behind):
+# the counts are those it still wins with (关卡可胜Tests, `play all`)
+WAVES = {
+    "1-5": {"撑杆僵尸": {9: 1, 12: 1}},
+    "2-1": {"撑杆僵尸": {7: 1}, "忍者僵尸": {8: 1}, "迪斯科僵尸": {10: 1}},
+    "2-2": {"撑杆僵尸": {9: 1}},
+    "4-1": {"撑杆僵尸": {6: 1}, "气球僵尸": {7: 1}, "大篷车僵尸": {9: 1}},
+    "4-2": {"矿工僵尸": {8: 1}, "气球僵尸": {10: 1}},
+    "5-1": {"Z科技磁暴履带车": {10: 1}},
+    "5-2": {"Z科技磁暴履带车": {9: 1}, "气球僵尸": {10: 1}},
+    "最终之战": {"撑杆僵尸": {6: 1}, "气球僵尸": {12: 1}, "大篷车僵尸": {14: 1}, "Z科技磁暴履带车": {15: 1}},
+    "本末倒置": {"撑杆僵尸": {6: 1}},
+}
