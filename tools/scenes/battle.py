@@ -165,10 +165,11 @@ SANDBOX_CAMERA_X = 3.6
 SANDBOX_PANEL = (246, 600)
 
 
-def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, info=None):
+def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, info=None, panels=None):
     """A battle scene on one of the lawns. grass: the rows that have grass (default all);
     ui: field overrides of the level manager; cards: catalog card objects; info: the catalog's first
-    line of information (what the level's rules or cards change)."""
+    line of information (what the level's rules or cards change); panels: widgets added to the battle
+    interface's canvas "画布" (the endless scene's)."""
     lw = LAWNS[lawn]
     rows = list(range(1, lw["rows"] + 1))
     grass = list(grass or rows)
@@ -196,7 +197,9 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
     objs.append(obj("失败底线", (mx(-15), mid), [comp("BoxCollider", Size=[0.5, height], IsTrigger=True), comp("Data_失败底线")]))
     # the play area: where an aimed fire field may be dropped (a box on the layer "场景范围", no trigger)
     objs.append(obj("场景范围", (mx(1.5), mid), [comp("BoxCollider", Size=[27, height])], layer="场景范围"))
-    for n, pos, size in (("左", (-22, 1), (1, 30)), ("右", (26, 1), (1, 30)), ("上", (2, 16.5), (50, 1)), ("下", (2, -14), (50, 1))):
+    # The border destroys whatever touches it, its own pieces too: the four pieces stay clear of one another
+    # (the sides end below the top piece and above the bottom one, the top and bottom end inside the sides).
+    for n, pos, size in (("左", (-22, 1), (1, 28)), ("右", (26, 1), (1, 28)), ("上", (2, 16.5), (46, 1)), ("下", (2, -14), (46, 1))):
         objs.append(obj("边界_" + n, (mx(pos[0]), pos[1]), [comp("BoxCollider", Size=list(size), IsTrigger=True), comp("Wj_边界")]))
     cells = []
     for r in grass:
@@ -234,6 +237,8 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
         ui.update(fields)
         ui.update(沙盒模式=True, UI_刷怪器=None, UI_僵尸预览=None, UI_关卡名称=None)
         hud_children.append(obj("画布", children=[sb, obj("关卡名称", children=[obj("文字", comps=[comp("UIText", Text="沙盒模式")])])]))
+    if panels:
+        hud_children.append(obj("画布", children=list(panels)))
     hud_ = obj("战斗界面", template="界面_战斗", comps=[comp("Mannger_UI管理器", **ui)], children=hud_children)
     objs.append(hud_)
     if extra:

@@ -1,7 +1,7 @@
 """The menu scenes: the main menu with the start-up notice, agreement panel and advertisement timer;
 the level select with its locks; the almanac."""
 from .common import *
-from . import levels as L, kinds as kinds_
+from . import levels as L, kinds as kinds_, endless
 
 NOTICE = ("抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。\n"
           "适度游戏益脑，沉迷游戏伤身。\n合理安排时间，享受健康生活。")
@@ -24,16 +24,20 @@ def garden(lawn="草坪_前院白天", dim=None):
 
 
 def main_menu():
-    ui = obj("主界面", None, [comp("Data_主界面UI")])
+    endless_panel, endless_fields = endless.menu_panel()
+    ui = obj("主界面", None, [comp("Data_主界面UI", **endless_fields)])
     menu_buttons = [
         ("冒险模式", act("#主界面", "Data_主界面UI", "切换场景", L.LEVEL_SELECT), "ui.button"),
+        (endless.MENU_BUTTON, endless.menu_action(), "ui.button"),
         ("沙盒模式", act("#主界面", "Data_主界面UI", "切换场景", L.SANDBOX), "ui.button.wood"),
+        ("双人对战", act("#主界面", "Data_主界面UI", "切换场景", L.PVP), "ui.button.wood"),
         ("图鉴", act("#主界面", "Data_主界面UI", "切换场景", L.ALMANAC), "ui.button.wood"),
         ("退出游戏", act("#主界面", "Data_主界面UI", "退出游戏"), "ui.button.red"),
     ]
-    board = panel("菜单板", (330, -90), (380, 430), "ui.panel.tall", [
-        label("标题", (0, 165), "主菜单", 32, (300, 44), DARK)] + [
-        button(n, (0, 85 - 82 * i), (280, 68), n, [a], d, 34) for i, (n, a, d) in enumerate(menu_buttons)])
+    # six buttons: the board fills the height below the title picture
+    board = panel("菜单板", (330, -102), (380, 500), "ui.panel.tall", [
+        label("标题", (0, 206), "主菜单", 32, (300, 44), DARK)] + [
+        button(n, (0, 146 - 66 * i), (280, 58), n, [a], d, 30) for i, (n, a, d) in enumerate(menu_buttons)])
     menu = canvas("菜单画布", 10, [
         obj("标题图", (-40, 245), [img("ui.title", (700, 186))]),
         board,
@@ -53,7 +57,7 @@ def main_menu():
         ]),
     ])
     timer = obj("广告计时", None, [comp("TimeGame", TargetTime=180)])
-    write_scene(L.MAIN_MENU, garden() + [ui, menu, agreement, notice, timer])
+    write_scene(L.MAIN_MENU, garden() + [ui, menu, endless_panel, agreement, notice, timer])
 
 
 # one line for each challenge, shown beside its button

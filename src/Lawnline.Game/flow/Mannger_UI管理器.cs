@@ -117,6 +117,10 @@ public sealed class Mannger_UI管理器 : Component
 
     public override void Awake() => GetMannger = this;
 
+    /// <summary>A two-player scene's income periods must be set: a period of 0 would pay on every frame.</summary>
+    public override string Validate() =>
+        模式_PVP && !(PVP植物收入_上限 > 0f && PVP僵尸收入_上限 > 0f) ? "a two-player scene needs income periods (PVP植物收入_上限, PVP僵尸收入_上限) above 0" : null;
+
     /// <summary>The set-up, on the first frame: card bars, the stored level, the endless loadout.</summary>
     public override void Start() => 关卡开局.开局(this);
 
@@ -215,9 +219,9 @@ public sealed class Mannger_UI管理器 : Component
     // Endless mode (see 关卡无尽).
     public void 无尽关卡数量(float S, Data_刷怪器 D) => 关卡无尽.关卡数量(S, D);
     public void 无尽查看() => 关卡无尽.查看(this);
-    public void 无尽新游戏() => 关卡无尽.新游戏(this);
-    public void 无尽继续游戏() => 关卡无尽.继续游戏(this);
-    public void 无尽下一波() => 关卡无尽.下一波(this);
+    public void 无尽新游戏() => 关卡无尽.新游戏();
+    public void 无尽继续游戏() => 关卡无尽.继续游戏(关卡无尽.战斗阶段表);
+    public void 无尽下一波() => 关卡无尽.下一波(关卡无尽.战斗阶段表);
     public void 无尽保存数据() => 关卡无尽.保存数据(this);
     public void 无尽读取数据() => 关卡无尽.读取数据(this);
 

@@ -102,6 +102,14 @@ public sealed class AudioSource : Component
         startedAt = e.EngineTime; pausedAt = -1;
     }
 
+    /// <summary>Sets the volume, also of the sound this source plays now (a looping one keeps sounding at the new volume).</summary>
+    public void SetVolume(float volume)
+    {
+        if (Volume == volume) return;
+        Volume = volume;
+        if (handle != 0) Engine.Current.Audio.Backend.SetVolume(handle, Math.Clamp(volume, 0f, 1f));
+    }
+
     public void Stop()
     {
         if (handle != 0) Engine.Current.Audio.Backend.Stop(handle);

@@ -7,7 +7,7 @@ namespace Lawnline.Tests.Flow;
 /// The layout check (<see cref="布局检查"/>) over every scene of the game, in the states a player meets
 /// there: the menus with their panels, the almanac on every page with every entry shown, each battle
 /// scene on its card choice (each card's information shown), under the pause panel, in battle with a
-/// card selected over the lawn, paused, won and lost; and the check itself on small scenes that hold the
+/// card selected over the lawn, paused, won and lost; the two-player match; and the check itself on small scenes that hold the
 /// faults it is there to find.
 /// </summary>
 public class 布局Tests
@@ -314,6 +314,66 @@ public class 布局Tests
         Expect(布局检查.检查(g.E, lawn: true), "the sandbox in battle");
         g.Host.PressKey(Key.Escape);
         Expect(布局检查.检查(g.E), "the sandbox paused");
+    }
+
+    [Fact]
+    public void The_two_player_match_from_its_card_choice_to_both_wins()
+    {
+        const string P = "对战界面/选卡界面{0}/选卡画布/面板";
+        var g = new 界面操作("场景_对战", 全开存档());
+        Expect(布局检查.检查(g.E), "the two-player card choice");
+        foreach (var camp in new[] { 1, 2 })
+        {
+            var grid = (camp == 1 ? g.UI.UI_选择卡牌框 : g.UI.UI_选择卡牌框2).GameObject;
+            var layout = grid.GetComponent<UILayout>();
+            for (int page = 0; page < layout.PageCount; page++)
+            {
+                layout.Page = page;
+                g.Step();
+                Expect(布局检查.检查(g.E), $"the two-player card choice, camp {camp}'s page {page + 1}");
+            }
+            layout.Page = 0;
+            foreach (var c in grid.GetComponentsInChildren<Data_卡槽>())
+            {
+                layout.Page = layout.PageOf(c.Transform);
+                g.Step();
+                g.点击(c.GameObject);
+                Expect(布局检查.检查文字(g.E, contrast: false), $"the two-player card choice, the information of {c.Name} (camp {camp})");
+                if (c.选中) g.点击(c.GameObject);
+            }
+            layout.Page = 0;
+        }
+        g.点击("对战界面/画布/隐藏1");
+        Expect(布局检查.检查(g.E), "the two-player card choice, camp 1 hidden");
+        g.点击("对战界面/画布/隐藏1");
+        g.Host.PressKey(Key.Escape);
+        Expect(布局检查.检查(g.E), "the two-player card choice, paused");
+        g.Host.PressKey(Key.Escape);
+
+        foreach (var camp in new[] { 1, 2 })
+        {
+            var grid = (camp == 1 ? g.UI.UI_选择卡牌框 : g.UI.UI_选择卡牌框2).GameObject;
+            foreach (var c in grid.GetComponentsInChildren<Data_卡槽>().Skip(3).Take(g.UI.卡牌框数)) g.点击(c.GameObject);
+            g.点击(string.Format(P, camp) + "/准备");
+        }
+        Assert.True(g.UI.开始战斗);
+        g.Seconds(1f);
+        Expect(布局检查.检查(g.E, lawn: true), "the two-player match");
+        g.点击(g.UI.UI_卡牌框集[0].GameObject);
+        g.Host.MovePointerToWorld(g.物体("草坪格子/格子_3_3").Transform.Position);
+        g.Step();
+        Expect(布局检查.检查(g.E, lawn: true), "the two-player match, a card selected over the lawn");
+        g.Host.PressKey(Key.Escape);
+        Expect(布局检查.检查(g.E), "the two-player match, paused");
+        g.Host.PressKey(Key.Escape);
+        g.UI.PVP植物胜利();
+        g.Step();
+        Expect(布局检查.检查(g.E), "the two-player match, the plant side's win");
+
+        var h = new 界面操作("场景_对战", 全开存档());
+        h.UI.PVP僵尸胜利();
+        h.Step();
+        Expect(布局检查.检查(h.E), "the two-player match, the zombie side's win");
     }
 
     [Fact]

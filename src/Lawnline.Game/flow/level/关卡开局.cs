@@ -4,7 +4,8 @@ namespace Lawnline.Game;
 /// The level manager's set-up on its first frame: the sun counter's reward button, the endless
 /// restore, the volume, the chosen-card slots of both camps, the stored level (title, zombie preview,
 /// waves copied into the scene's spawner) and the endless loadout; and the start buttons, which follow
-/// the chosen cards every frame. A level that cannot run to an end is not started.
+/// the chosen cards every frame (in the two-player mode they are the ready buttons, bound here). A
+/// level that cannot run to an end is not started.
 /// </summary>
 public static class 关卡开局
 {
@@ -40,6 +41,7 @@ public static class 关卡开局
         }
         if (ui.卡牌框数 >= 1 && ui.UI_卡牌框2.IsAlive()) 建卡槽(ui, ui.UI_卡牌框2, ui.UI_卡牌框集2);
         if (ui.无尽模式) 关卡无尽.重选卡组(ui);
+        关卡双人.绑定准备按钮(ui);
     }
 
     static void 建卡槽(Mannger_UI管理器 ui, Transform 父, List<Data_卡槽> 集)

@@ -13,8 +13,8 @@ namespace Lawnline.Game;
 /// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
 /// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
 /// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
-/// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
-/// test and extra frame events.
+/// a step between reading the state and changing it, the state classes (and the state a fallback or the
+/// death sets), the time scale of a state, the target test and extra frame events.
 /// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
 /// wear stages: 0 intact, 1 gone); it only moves forward.
 /// </remarks>
@@ -232,11 +232,18 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         var s = 基本状态(a.状态机_状态);
+        状态改变之前(s);
         if (!a.特征_无法攻击 && (s == "stand" || s == "walk")) 状态改变_攻击();
         if (!a.特征_无法移动 && s == "stand") 状态改变_移动();
         if (s != "walk") 移动速率 = 0f;
         行动_当前状态(基本状态(a.状态机_状态));
     }
+
+    /// <summary>
+    /// Runs once the state has been read and before the state changes, which still test the state read
+    /// (<paramref name="状态"/>): a state set here may be replaced by them in the same frame (the supernova's cast).
+    /// </summary>
+    protected virtual void 状态改变之前(string 状态) { }
 
     /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
     protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
