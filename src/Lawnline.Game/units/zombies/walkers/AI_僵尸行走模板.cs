@@ -357,7 +357,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!单位工具.可见敌人(a, u)) return false;
+        if (!可见敌人(u)) return false;
         if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
@@ -366,6 +366,9 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (t == null || !t.IsAlive() || u == t) return true;
         return d < 单位工具.边缘距离(Transform, t);
     }
+
+    /// <summary>The first items of the target test: a living enemy units can see, of a collision kind the zombie meets (on the ground, low or low in the air).</summary>
+    protected virtual bool 可见敌人(Data_单位主属性 u) => 单位工具.可见敌人(Data_主属性, u);
 
     // =================================================================== armour clank
 
