@@ -122,9 +122,11 @@ LAWNS = {
 }
 
 
-def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False):
+def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, spawner=None):
     """A battle scene on one of the lawns. grass: the rows that have grass (default all);
-    ui: field overrides of the level manager; cards: catalog card objects."""
+    ui: field overrides of the level manager; cards: catalog card objects; spawner: fields of the
+    scene's wave spawner, where a value ("点", x, row, dy) is a scene object of the field's name at x
+    (mirrored with the lawn), dy above the row's centre line."""
     lw = LAWNS[lawn]
     rows = list(range(1, lw["rows"] + 1))
     grass = list(grass or rows)
@@ -175,6 +177,12 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
         sp["模式_随机模式"] = True
     if spawn2:
         sp["二路出怪点配置"] = spawn2
+    for field, value in (spawner or {}).items():
+        if isinstance(value, tuple) and value[:1] == ("点",):
+            _, x, r, dy = value
+            objs.append(obj(field, (mx(x), round(row_y(r) + dy, 3))))
+            value = "#" + field
+        sp[field] = value
     choose_children = [obj("选卡画布", children=[obj("面板", children=[obj("卡牌", children=list(cards))])])]
     if mirror:
         choose_children.append(obj("僵尸预览", (-16.9, -1.2)))

@@ -152,13 +152,18 @@ def build():
     for level in WAVES:
         ws, huge, first, gap = level_waves(level)
         kinds_ = waves.config(level, ws, huge, first, gap, tpls, routes=routes)
-        waves.preview(level, kinds_, mirror=level == "本末倒置")
+        lead = [k for k in kinds.previews_of(level) if ("Obj_" + k) in tpls]
+        waves.preview(level, kinds_, mirror=level == "本末倒置", lead=lead)
+    spawners = kinds.merged("SPAWNERS")
+    unknown = sorted(set(spawners) - set(SCENES))
+    if unknown:
+        raise SystemExit(f"families give spawner fields to scenes that do not exist (content.SCENES): {', '.join(unknown)}")
     for name, (lawn, grass, catalogs, slots, sun, sky, extra, mirror) in SCENES.items():
         cat = cards.catalog(catalog_kinds(catalogs), made)
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, spawner=spawners.get(name))
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)
