@@ -71,15 +71,17 @@ public sealed class HeadlessPlayer
 
         double start = Engine.EngineTime;
         int frame = 0;
-        while (!UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
+        while (UI.IsAlive() && !UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
         {
             if (++frame % 6 == 0 && Act()) continue;
             if (frame % 3 == 0) ChaseSun();
             Host.Step();
         }
         var s = Spawner;
-        var outcome = !UI.游戏结束 ? Outcome.Unfinished : s.UI_胜利面板.IsAlive() && s.UI_胜利面板.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
         double wall = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        // a battle scene left behind (a tap on an end panel's menu button) is no win
+        if (s == null) return new Result(level, Outcome.Lost, 0, 0, Engine.EngineTime, wall, plantings, "the battle scene was left");
+        var outcome = !UI.游戏结束 ? Outcome.Unfinished : s.UI_胜利面板.IsAlive() && s.UI_胜利面板.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
         return new Result(level, outcome, s.波数, s.最大波数, Engine.EngineTime, wall, plantings, null);
     }
 
@@ -194,6 +196,8 @@ public sealed class HeadlessPlayer
     /// <summary>Taps the card, then the cell; a cell that refuses the kind (the card stays selected) is remembered and the card put back.</summary>
     bool Plant(Data_卡槽 card, int r, int c)
     {
+        // once the battle is over (or paused) no tap goes on: the end panels' buttons lie over the lawn
+        if (!UI.IsAlive() || UI.游戏结束 || !(M.IsAlive() && M.游戏属性_游戏速度 > 0f)) return false;
         if (card == null || (planted.TryGetValue((r, c), out var u) && u.IsAlive())) return false;
         var kind = Kind(card);
         if (refused.Contains((kind, r, c))) return false;

@@ -304,7 +304,7 @@ public class 巨人场景Tests
         host.LoadScene("场景_测试_巨人与首领");
         var e = host.Engine;
         Data_单位主属性 At(string name) => e.Find(name)?.GetComponent<Data_单位主属性>();
-        var wall = At("坚果墙_2_6");
+        var wall = At("坚果墙_2_4");
         var helmeted = At("橄榄球巨尸_5");
         var sea = At("深海巨尸_3");
         bool crushed = false, raged = false, wave = false;
