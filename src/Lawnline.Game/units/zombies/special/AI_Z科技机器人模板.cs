@@ -59,7 +59,6 @@ public abstract class AI_Z科技机器人模板 : AI_僵尸行走模板, I伤害
 
     public void 事件响应_伤害(object[] A)
     {
-        if (A != null && A.Length >= 4 && A[3] is 伤害_弹药类型 t && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
-            音效_铁桶.随机播放();
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
     }
 }

@@ -448,7 +448,6 @@ public sealed class AI_根除者僵尸机甲ai : AI_单位模板, I伤害响应
     /// <summary>Ordinary melee hits, straight shots and lobs (the hitboxes' relayed ones too) sound the metal.</summary>
     public void 事件响应_伤害(object[] A)
     {
-        if (A != null && A.Length >= 4 && A[3] is 伤害_弹药类型 t && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
-            音效_铁桶.随机播放();
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
     }
 }

@@ -13,8 +13,8 @@ namespace Lawnline.Game;
 /// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
 /// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
 /// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
-/// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
-/// test and extra frame events.
+/// a step between reading the state and changing it, the state classes (and the state a fallback or the
+/// death sets), the time scale of a state, the target test and extra frame events.
 /// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
 /// wear stages: 0 intact, 1 gone); it only moves forward.
 /// </remarks>
@@ -218,9 +218,9 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// The health check of the kinds whose head looks follow the health both ways while the head is on
     /// (the giants, the boxer, the chubby zombie), in place of the arm, head, bleed and death steps. Its
     /// stage <c>生命值_临界状态</c>: 0, 1 and 2 are the looks of the slot "头部" (its display is the stage),
-    /// 3 headless and bleeding, 4 dying. Each rule works on the stage the one before it left:
-    /// above the 0.66 mark a worn head shows whole again (0); between the 0.33 and the 0.66 mark it shows
-    /// its first wear (1); between the critical value and the 0.33 mark its second (2); at the critical
+    /// 3 headless and bleeding, 4 dying. Each rule works on the stage the one before it left: above the
+    /// critical value the looks follow the health's band (<see cref="单位工具.双向外观"/>: whole above the 0.66
+    /// mark, the first wear down to the 0.33 mark, the second down to the critical value); at the critical
     /// value or below, from any look, the head goes (3): "头部" and "嘴" hidden, the mouth frozen, the loss
     /// sound, the head's debris unless the unit was restored from the endless save (at <see cref="头部高度"/>
     /// above and <see cref="头部横移"/> ahead), then <see cref="断头之后"/>; headless, it bleeds at
@@ -231,22 +231,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         var arm = a.Data_Arm;
-        float hi = 标记(0.66f), lo = 标记(0.33f);
-        if (a.生命值_临界状态 is 1 or 2 && a.生命值_当前值 > hi)
-        {
-            显示槽(arm, "头部", 0);
-            a.生命值_临界状态 = 0;
-        }
-        if (a.生命值_临界状态 is 0 or 2 && a.生命值_当前值 > lo && a.生命值_当前值 <= hi)
-        {
-            显示槽(arm, "头部", 1);
-            a.生命值_临界状态 = 1;
-        }
-        if (a.生命值_临界状态 is 0 or 1 && a.生命值_当前值 > a.生命值_临界值 && a.生命值_当前值 <= lo)
-        {
-            显示槽(arm, "头部", 2);
-            a.生命值_临界状态 = 2;
-        }
+        单位工具.双向外观(a, "头部");
         if (a.生命值_临界状态 <= 2 && a.生命值_当前值 <= a.生命值_临界值)
         {
             显示槽(arm, "头部", -1);
@@ -287,11 +272,18 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         var s = 基本状态(a.状态机_状态);
+        状态改变之前(s);
         if (!a.特征_无法攻击 && (s == "stand" || s == "walk")) 状态改变_攻击();
         if (!a.特征_无法移动 && s == "stand") 状态改变_移动();
         if (s != "walk") 移动速率 = 0f;
         行动_当前状态(基本状态(a.状态机_状态));
     }
+
+    /// <summary>
+    /// Runs once the state has been read and before the state changes, which still test the state read
+    /// (<paramref name="状态"/>): a state set here may be replaced by them in the same frame (the supernova's cast).
+    /// </summary>
+    protected virtual void 状态改变之前(string 状态) { }
 
     /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
     protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
