@@ -165,11 +165,14 @@ SANDBOX_CAMERA_X = 3.6
 SANDBOX_PANEL = (246, 600)
 
 
-def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, info=None, panels=None):
+def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=None, random=False, sandbox=False, info=None, panels=None,
+               spawner=None):
     """A battle scene on one of the lawns. grass: the rows that have grass (default all);
     ui: field overrides of the level manager; cards: catalog card objects; info: the catalog's first
     line of information (what the level's rules or cards change); panels: widgets added to the battle
-    interface's canvas "画布" (the endless scene's)."""
+    interface's canvas "画布" (the endless scene's); spawner: fields of the scene's wave spawner, where a
+    value ("点", x, row, dy) is a scene object of the field's name at x (mirrored with the lawn), dy above
+    the row's centre line."""
     lw = LAWNS[lawn]
     rows = list(range(1, lw["rows"] + 1))
     grass = list(grass or rows)
@@ -223,6 +226,12 @@ def lawn_scene(name, lawn, grass=None, mirror=False, ui=None, cards=(), extra=No
         sp["模式_随机模式"] = True
     if spawn2:
         sp["二路出怪点配置"] = spawn2
+    for field, value in (spawner or {}).items():
+        if isinstance(value, tuple) and value[:1] == ("点",):
+            _, x, r, dy = value
+            objs.append(obj(field, (mx(x), round(row_y(r) + dy, 3))))
+            value = "#" + field
+        sp[field] = value
     # the catalog stands on the side away from the zombie preview (the mirrored lawn's is on the left)
     catalog = obj("面板", (175, -68) if mirror else None, children=[obj("卡牌", children=list(cards))])
     if info:

@@ -36,8 +36,8 @@ WAVES = {
     "5-2": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(3, 1, 1, c=1), W(3, 2, 1, c=1),
              W(2, 1, 1, c=1), W(2, 1, 1, c=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 1, c=1, b=1, f=1)], (5, 10, 12), 32, 28),
     "最终之战": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(4, 2, 1), W(2, 1, 1),
-              W(4, 1, 1, c=1), W(3, 2, 1, c=1, b=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 2, c=1), W(3, 2, 2, c=1, b=1),
-              W(4, 2, 2, c=2, b=1, f=1), W(3, 2, 2, c=1, b=1), W(3, 2, 2, c=1, b=1, f=1)], (5, 10, 14, 16), 30, 28),
+              W(3, 1, c=1), W(3, 2, 1, c=1, b=1, f=1), W(2, 1, 1, c=1, b=1), W(2, 2, 1, c=1), W(3, 2, 1, c=1, b=1),
+              W(2, 2, 1, c=2, b=1, f=1), W(1, 1, 1, c=1, b=1), W(3, 2, 1, c=1, b=1, f=1)], (5, 10, 14, 16), 30, 28),
     "本末倒置": ([W(1), W(1), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(4, 3, 2, c=1),
               W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
     "黄金时间": ([W(1), W(1), W(2), W(2), W(3), W(2, 1), W(3, 1, f=1), W(2, 1), W(3, 1, c=1), W(4, 2, c=1, f=1)], (7, 10), 30, 26),
@@ -153,7 +153,12 @@ def build():
     for level in WAVES:
         ws, huge, first, gap = level_waves(level)
         kinds_ = waves.config(level, ws, huge, first, gap, tpls, routes=routes)
-        waves.preview(level, kinds_, mirror=level == "本末倒置")
+        lead = [k for k in kinds.previews_of(level) if ("Obj_" + k) in tpls]
+        waves.preview(level, kinds_, mirror=level == "本末倒置", lead=lead)
+    spawners = kinds.merged("SPAWNERS")
+    unknown = sorted(set(spawners) - set(SCENES))
+    if unknown:
+        raise SystemExit(f"families give spawner fields to scenes that do not exist (content.SCENES): {', '.join(unknown)}")
     from . import menus
     lines = menus.challenge_rules(tpls)
     for name, (lawn, grass, catalogs, slots, sun, sky, extra, mirror) in SCENES.items():
@@ -162,7 +167,7 @@ def build():
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
         info = lines[RULES[name]] + "\n点选卡牌，把它放进上方的卡槽。" if name in RULES else None
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, info=info)
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, info=info, spawner=spawners.get(name))
     endless.build(tpls, made, catalog_kinds)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)

@@ -27,9 +27,9 @@ INTRO = {
 
 # the later waves of the day, night and outskirts lawns bring them in: the vaulter from the front yard by
 # day on, the ninja and the disco zombie by night, the balloon, the caravan and the digger on the outskirts
-# by day, the tracked vehicle by night; the final battle sends four of them. The headless player has no
-# piercing shooter (only those pop a balloon) and no shooter facing back (the digger comes from behind):
-# the counts are those it still wins with (关卡可胜Tests, `play all`)
+# by day, the tracked vehicle by night; the final battle, its 18 slots full with the giants and robots,
+# sends the tracked vehicle only. The headless player has no piercing shooter (only those pop a balloon)
+# and no shooter facing back (the digger comes from behind): the counts are those it still wins with (关卡可胜Tests, `play all`)
 WAVES = {
     "1-5": {"撑杆僵尸": {9: 1, 12: 1}},
     "2-1": {"撑杆僵尸": {7: 1}, "忍者僵尸": {8: 1}, "迪斯科僵尸": {10: 1}},
@@ -38,7 +38,7 @@ WAVES = {
     "4-2": {"矿工僵尸": {8: 1}, "气球僵尸": {10: 1}},
     "5-1": {"Z科技磁暴履带车": {10: 1}},
     "5-2": {"Z科技磁暴履带车": {9: 1}, "气球僵尸": {10: 1}},
-    "最终之战": {"撑杆僵尸": {6: 1}, "气球僵尸": {12: 1}, "大篷车僵尸": {14: 1}, "Z科技磁暴履带车": {15: 1}},
+    "最终之战": {"Z科技磁暴履带车": {15: 1}},
     "本末倒置": {"撑杆僵尸": {6: 1}},
 }
 

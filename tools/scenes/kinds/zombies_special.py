@@ -29,9 +29,10 @@ INTRO = {
 
 ROUTES = {"救生圈普通僵尸": 2, "救生圈塑料盆僵尸": 2, "电鱼僵尸": 2}
 
+# 3-2's other water lane takes the deep-sea giant (zombies_giants.py), so the basin comes in 3-1
 WAVES = {
-    "3-1": {"救生圈普通僵尸": {10: 2}},
-    "3-2": {"救生圈塑料盆僵尸": {12: 1}, "电鱼僵尸": {12: 1}},
+    "3-1": {"救生圈普通僵尸": {10: 1}, "救生圈塑料盆僵尸": {10: 1}},
+    "3-2": {"电鱼僵尸": {12: 1}},
 }
 
 # the endless lawn is dry: the swimmers walk its land rows there, in the fourth and fifth stages

@@ -78,10 +78,9 @@ public sealed class AI_大篷车僵尸ai : AI_僵尸行走模板, I伤害响应
 
     // =================================================================== targets
 
-    /// <summary>The walker's test, with units flat on the ground among what it meets (nothing underground or flying).</summary>
-    protected override bool 可见敌人(Data_单位主属性 u) =>
-        u.生命值_当前值 > 0f && u.判断_阵营 != Data_主属性.判断_阵营 && !u.特性_无法被单位检测
-        && u.判断_碰撞类型 is (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空);
+    /// <summary>The walker's collision kinds, with units flat on the ground among what it meets (nothing underground or flying).</summary>
+    protected override bool 目标碰撞类型(单位_碰撞类型 c) =>
+        c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空;
 
     // =================================================================== state machine
 

@@ -209,6 +209,46 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         a.生命值_临界状态 = 3;
     }
 
+    // =================================================================== head looks that follow the health both ways
+
+    /// <summary>Ahead of the zombie's middle, in units of its size, where the head falls off (0: from the middle).</summary>
+    protected virtual float 头部横移 => 0f;
+
+    /// <summary>
+    /// The health check of the kinds whose head looks follow the health both ways while the head is on
+    /// (the giants, the boxer, the chubby zombie), in place of the arm, head, bleed and death steps. Its
+    /// stage <c>生命值_临界状态</c>: 0, 1 and 2 are the looks of the slot "头部" (its display is the stage),
+    /// 3 headless and bleeding, 4 dying. Each rule works on the stage the one before it left: above the
+    /// critical value the looks follow the health's band (<see cref="单位工具.双向外观"/>: whole above the 0.66
+    /// mark, the first wear down to the 0.33 mark, the second down to the critical value); at the critical
+    /// value or below, from any look, the head goes (3): "头部" and "嘴" hidden, the mouth frozen, the loss
+    /// sound, the head's debris unless the unit was restored from the endless save (at <see cref="头部高度"/>
+    /// above and <see cref="头部横移"/> ahead), then <see cref="断头之后"/>; headless, it bleeds at
+    /// <see cref="流血速度"/> whatever its health does; at 0 it dies (4). So healing brings the looks back
+    /// while the head is on, and one hit from the whole look to the critical value takes the head at once.
+    /// </summary>
+    protected void 双向头部检测()
+    {
+        var a = Data_主属性;
+        var arm = a.Data_Arm;
+        单位工具.双向外观(a, "头部");
+        if (a.生命值_临界状态 <= 2 && a.生命值_当前值 <= a.生命值_临界值)
+        {
+            显示槽(arm, "头部", -1);
+            if (arm != null) 设置槽(arm, "嘴", -1, "null");
+            a.生命值_临界状态 = 3;
+            音效_断肢.随机播放();
+            if (!a.无尽创建) 掉落(掉落物_头部, 头部高度, a.属性修正_尺寸 * 头部横移);
+            断头之后();
+        }
+        if (a.生命值_临界状态 == 3) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
+        if (a.生命值_当前值 <= 0f)
+        {
+            设置状态("death");
+            a.生命值_临界状态 = 4;
+        }
+    }
+
     /// <summary>
     /// Drops a piece of debris from the zombie at height h (in units of its size) above its picture's base,
     /// and x ahead of its middle (in world units along its facing).
@@ -350,25 +390,39 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>
-    /// A living enemy the zombie can see, on the ground, low or flying low, not behind it (its thickness
-    /// as slack), in reach (distance less its thickness), in the same row, and strictly nearer than the
-    /// held target unless it is that target.
+    /// A living enemy the zombie can see (<see cref="目标可检测"/>), of a collision kind it attacks
+    /// (<see cref="目标碰撞类型"/>: on the ground, low or flying low), ahead of it (<see cref="目标在前方"/>:
+    /// not behind it by more than its thickness), in reach (distance less its thickness), in the same row,
+    /// and, while <see cref="最近优先"/>, strictly nearer than the held target unless it is that target.
     /// </summary>
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
         var a = Data_主属性;
-        if (!可见敌人(u)) return false;
-        if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
+        if (!(u.生命值_当前值 > 0f) || u.判断_阵营 == a.判断_阵营 || !目标可检测(u) || !目标碰撞类型(u.判断_碰撞类型)) return false;
+        if (!目标在前方(u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > a.攻击_范围 * a.属性修正_尺寸) return false;
         if (u.判断_行 != a.判断_行) return false;
+        if (!最近优先) return true;
         var t = a.判断_当前目标;
         if (t == null || !t.IsAlive() || u == t) return true;
         return d < 单位工具.边缘距离(Transform, t);
     }
 
-    /// <summary>The first items of the target test: a living enemy units can see, of a collision kind the zombie meets (on the ground, low or low in the air).</summary>
-    protected virtual bool 可见敌人(Data_单位主属性 u) => 单位工具.可见敌人(Data_主属性, u);
+    /// <summary>Whether the zombie sees the unit: not while the unit is hidden from units.</summary>
+    protected virtual bool 目标可检测(Data_单位主属性 u) => !u.特性_无法被单位检测;
+
+    /// <summary>The collision kinds the zombie attacks: on the ground, low or flying low.</summary>
+    protected virtual bool 目标碰撞类型(单位_碰撞类型 c) => c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空;
+
+    /// <summary>Ahead of the zombie: not behind it by more than the unit's thickness.</summary>
+    protected virtual bool 目标在前方(Data_单位主属性 u) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, u);
+
+    /// <summary>
+    /// Whether only a strictly nearer unit replaces the held target (so the scan ends on the nearest);
+    /// false lets every passing unit become the target in turn (the scan ends on the last in list order).
+    /// </summary>
+    protected virtual bool 最近优先 => true;
 
     // =================================================================== armour clank
 
