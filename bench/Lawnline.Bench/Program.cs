@@ -11,6 +11,7 @@ public static class Program
         ("platform", "engine core alone: 1,000 moving objects, 300 colliders, 300 armatures [--frames N] [--warmup N]"),
         ("stress", "the stress lawn: 45 machine-gun peas against 300, then 1,000 basic zombies [--frames N] [--warmup N] [--seed N] [--zombies N] [--plant TEMPLATE] [--profile]; --scale 1,000 against 10,000 zombies, --crowd 500 against 5,000 piled in one cell"),
         ("play", "the headless player: plays LEVEL (or 'all') to its end [--fps N] [--seed N] [--tries N] [--profile]; exit code 1 when a level is not won"),
+        ("endless", "the headless player in endless mode from a new game to wave N or a loss [--until N] [--fps N] [--seed N] [--store DIR]; then the stress lawn with as many units"),
         ("draw", "the window: 500 armatures of 10 displays against as many plain raylib quads [--frames N] [--warmup N]; with --lawn the stress lawn's draw cost [--zombies N]; needs a display"),
     };
 
@@ -23,6 +24,7 @@ public static class Program
             case "platform": return PlatformBench.Run(rest);
             case "stress": return StressBench.Run(rest);
             case "play": return PlayBench.Run(rest);
+            case "endless": return EndlessBench.Run(rest);
             case "draw": return Array.IndexOf(rest, "--lawn") >= 0 ? StressBench.Draw(rest) : Lawnline.Desktop.DrawBenchmark.Run(rest, IntOption);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");

@@ -83,6 +83,26 @@ internal sealed class DrawingRasterizer
         return bmp;
     }
 
+    /// <summary>Paints a drawing over a bitmap, tinted, through <paramref name="toPixels"/> (the software screen).</summary>
+    internal void DrawInto(Bitmap bmp, Drawing d, Matrix3x2 toPixels, Color tint)
+    {
+        if (cov.Width != bmp.Width || cov.Height != bmp.Height) cov.Reset(bmp.Width, bmp.Height);
+        DrawShapes(d, toPixels, tint, bmp, 0);
+    }
+
+    /// <summary>Paints a rectangle of <paramref name="size"/> centred on the local origin over a bitmap (the software screen).</summary>
+    internal void RectInto(Bitmap bmp, Vector2 size, Matrix3x2 toPixels, Color colour)
+    {
+        if (cov.Width != bmp.Width || cov.Height != bmp.Height) cov.Reset(bmp.Width, bmp.Height);
+        Span<Vector2> c = stackalloc Vector2[4]
+        {
+            Vector2.Transform(new Vector2(-size.X / 2, -size.Y / 2), toPixels), Vector2.Transform(new Vector2(size.X / 2, -size.Y / 2), toPixels),
+            Vector2.Transform(new Vector2(size.X / 2, size.Y / 2), toPixels), Vector2.Transform(new Vector2(-size.X / 2, size.Y / 2), toPixels),
+        };
+        cov.AddPolygonPositive(c);
+        cov.Composite(bmp, colour);
+    }
+
     // ------------------------------------------------------------------ bounds
 
     /// <summary>The local bounds of everything the drawing paints, strokes and text included.</summary>

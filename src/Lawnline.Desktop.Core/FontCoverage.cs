@@ -3,9 +3,12 @@ namespace Lawnline.Desktop.Core;
 /// <summary>Reads which characters a TrueType or OpenType font file maps to glyphs (its cmap table, formats 4 and 12).</summary>
 public static class FontCoverage
 {
-    public static HashSet<int> Codepoints(byte[] font)
+    public static HashSet<int> Codepoints(byte[] font) => new(Glyphs(font).Keys);
+
+    /// <summary>Each character the font maps, with its glyph index.</summary>
+    public static Dictionary<int, int> Glyphs(byte[] font)
     {
-        var set = new HashSet<int>();
+        var set = new Dictionary<int, int>();
         int numTables = U16(font, 4);
         int cmap = -1;
         for (int i = 0; i < numTables; i++)
@@ -28,7 +31,7 @@ public static class FontCoverage
         return set;
     }
 
-    static void ReadFormat4(byte[] f, int off, HashSet<int> set)
+    static void ReadFormat4(byte[] f, int off, Dictionary<int, int> set)
     {
         int segX2 = U16(f, off + 6);
         int ends = off + 14, starts = ends + segX2 + 2, deltas = starts + segX2, ranges = deltas + segX2;
@@ -46,19 +49,19 @@ public static class FontCoverage
                     glyph = U16(f, at);
                     if (glyph != 0) glyph = (glyph + delta) & 0xFFFF;
                 }
-                if (glyph != 0) set.Add(c);
+                if (glyph != 0) set.TryAdd(c, glyph);
             }
         }
     }
 
-    static void ReadFormat12(byte[] f, int off, HashSet<int> set)
+    static void ReadFormat12(byte[] f, int off, Dictionary<int, int> set)
     {
         long groups = U32(f, off + 12);
         for (long g = 0; g < groups; g++)
         {
             int at = off + 16 + (int)g * 12;
             long start = U32(f, at), end = Math.Min(U32(f, at + 4), 0x10FFFF), glyph = U32(f, at + 8); // no character lies past U+10FFFF
-            for (long c = start; c <= end; c++, glyph++) if (glyph != 0) set.Add((int)c);
+            for (long c = start; c <= end; c++, glyph++) if (glyph != 0) set.TryAdd((int)c, (int)glyph);
         }
     }
 

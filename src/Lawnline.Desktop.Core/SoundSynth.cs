@@ -1,11 +1,12 @@
 namespace Lawnline.Desktop.Core;
 
 /// <summary>
-/// Generates a clip's samples from its description: each voice (the clip and each of its layers) is a
-/// waveform whose pitch slides exponentially from its start to its end frequency, shaped by a linear rise
-/// over the attack time and a fade over the last decay seconds, at its volume; the voices are summed and
-/// clamped. Noise holds each random value for half a period of the frequency, so its pitch follows it too.
-/// The same clip always gives the same samples.
+/// Generates a clip's samples from its description: each voice (the clip and each of its layers) starts
+/// after its delay and is a waveform whose pitch slides exponentially from its start to its end frequency,
+/// shaped by a linear rise over the attack time, an exponential fall after it when it rings, and a fade
+/// over the last decay seconds, at its volume; the voices are summed and clamped. Noise holds each random
+/// value for half a period of the frequency, so its pitch follows it too. The same clip always gives the
+/// same samples.
 /// </summary>
 internal static class SoundSynth
 {
@@ -30,18 +31,15 @@ internal static class SoundSynth
         foreach (var l in c.Layers) AddLayers(l, mix);
     }
 
-    /// <summary>The longest voice of the clip, in seconds.</summary>
-    public static float Length(AudioClip c)
-    {
-        float l = c.Length;
-        foreach (var layer in c.Layers) l = Math.Max(l, Length(layer));
-        return l;
-    }
+    /// <summary>When the last voice of the clip ends, in seconds (delays included).</summary>
+    public static float Length(AudioClip c) => c.Duration;
 
     static void AddVoice(AudioClip c, float[] mix)
     {
-        int n = Math.Min(mix.Length, (int)MathF.Ceiling(c.Length * SampleRate));
+        int start = (int)MathF.Round(Math.Max(0f, c.Delay) * SampleRate);
+        int n = Math.Min(mix.Length - start, (int)MathF.Ceiling(c.Length * SampleRate));
         if (n <= 0 || c.Volume <= 0) return;
+        float ring = Math.Max(0f, c.Ring);
         float f0 = Math.Max(1f, c.Frequency), f1 = Math.Max(1f, c.EndFrequency);
         float attack = Math.Max(0f, c.Attack), decay = Math.Max(0f, c.Decay);
         float vol = Math.Clamp(c.Volume, 0f, 1f);
@@ -73,9 +71,10 @@ internal static class SoundSynth
             }
             float env = 1f;
             if (attack > 0 && t < attack) env = t / attack;
+            else if (ring > 0) env = MathF.Exp(-(t - attack) / ring);
             float toEnd = c.Length - t;
             if (decay > 0 && toEnd < decay) env *= Math.Max(0f, toEnd / decay);
-            mix[i] += s * env * vol;
+            mix[start + i] += s * env * vol;
         }
     }
 

@@ -43,9 +43,10 @@ public sealed class HeadlessPlayer
     Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;
     Data_刷怪器 Spawner => UI.IsAlive() ? UI.UI_刷怪器 : null;
 
-    public HeadlessPlayer(DataSet data, int seed = 7, float frameTime = 1f / 60f)
+    /// <param name="store">The settings store (a file store to measure the endless save); an empty one in memory when not given.</param>
+    public HeadlessPlayer(DataSet data, int seed = 7, float frameTime = 1f / 60f, KeyValueStore store = null)
     {
-        var store = KeyValueStore.InMemory();
+        store ??= KeyValueStore.InMemory();
         store.SetInt("Prol", 1);                                  // the agreement was accepted before
         store.SetInt("Level", 关卡名录.冒险关卡.Length + 关卡名录.挑战关卡.Length); // every level is open
         Host = new HeadlessHost(data, seed, store) { FrameTime = frameTime };
@@ -71,14 +72,17 @@ public sealed class HeadlessPlayer
 
         double start = Engine.EngineTime;
         int frame = 0;
-        while (!UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
+        // a click that lands in the frame the battle ends presses the end panel's button there and leaves
+        // the battle scene: the spawner and its panel, taken now, still tell the outcome
+        var s = Spawner;
+        var won = s.UI_胜利面板;
+        while (UI.IsAlive() && !UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
         {
             if (++frame % 6 == 0 && Act()) continue;
             if (frame % 3 == 0) ChaseSun();
             Host.Step();
         }
-        var s = Spawner;
-        var outcome = !UI.游戏结束 ? Outcome.Unfinished : s.UI_胜利面板.IsAlive() && s.UI_胜利面板.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
+        var outcome = UI.IsAlive() && !UI.游戏结束 ? Outcome.Unfinished : won != null && won.GameObject.ActiveSelf ? Outcome.Won : Outcome.Lost;
         double wall = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
         return new Result(level, outcome, s.波数, s.最大波数, Engine.EngineTime, wall, plantings, null);
     }
@@ -90,20 +94,121 @@ public sealed class HeadlessPlayer
 
     void ChooseCardsAndStart()
     {
-        var catalog = new List<Data_卡槽>();
-        var box = UI.UI_选择卡牌框;
-        for (int i = 0; i < box.ChildCount; i++)
-            if (box.GetChild(i).GameObject.GetComponent<Data_卡槽>() is { } c) catalog.Add(c);
-        // upgrade cards (planted on a base plant) are left out: this player only plants on free cells
-        int Rank(Data_卡槽 c) { int k = Array.IndexOf(Preference, Kind(c)); return c.紫卡 ? 200 : k < 0 ? 99 : k; }
-        foreach (var c in catalog.OrderBy(Rank).Take(UI.卡牌框数).ToList()) ClickWidget(c.GameObject);
-        for (int r = 1; r <= 6; r++)
-            if (Engine.Find($"草坪格子/格子_{r}_1")?.GetComponent<Data_地图格子>() is { 格子类型_地面可放置: true }) rows.Add(r);
+        ChooseCards();
+        FindLawn();
         Click("战斗界面/选卡界面/选卡画布/面板/开始");
         Host.StepSeconds(1.8f);                                   // the three start banners
     }
 
+    /// <summary>Fills the free chosen slots from the catalog, best cards first.</summary>
+    void ChooseCards()
+    {
+        var catalog = new List<Data_卡槽>();
+        var box = UI.UI_选择卡牌框;
+        for (int i = 0; i < box.ChildCount; i++)
+            if (box.GetChild(i).GameObject.GetComponent<Data_卡槽>() is { 选中: false } c) catalog.Add(c);
+        int free = UI.UI_卡牌框集.Count(c => c.资源_单位 == null);
+        // upgrade cards (planted on a base plant) are left out: this player only plants on free cells
+        int Rank(Data_卡槽 c) { int k = Array.IndexOf(Preference, Kind(c)); return c.紫卡 ? 200 : k < 0 ? 99 : k; }
+        foreach (var c in catalog.OrderBy(Rank).Take(free).ToList())
+        {
+            TurnTo(Host, c.GameObject);
+            ClickWidget(c.GameObject);
+        }
+    }
+
+    /// <summary>The lawn's planting rows, and the plants already standing on its cells (a restored endless lawn).</summary>
+    void FindLawn()
+    {
+        rows.Clear();
+        planted.Clear();
+        refused.Clear();
+        for (int r = 1; r <= 6; r++)
+        {
+            if (Engine.Find($"草坪格子/格子_{r}_1")?.GetComponent<Data_地图格子>() is { 格子类型_地面可放置: true }) rows.Add(r);
+            for (int c = 1; c <= 9; c++)
+                if (Engine.Find($"草坪格子/格子_{r}_{c}") is { } cell && UnitOn(cell) is { } u) planted[(r, c)] = u;
+        }
+    }
+
     static string Kind(Data_卡槽 c) => c.资源_单位?.GetComponent<Data_单位主属性>()?.标签;
+
+    // ------------------------------------------------------------------ endless mode
+
+    /// <summary>One endless stage as played: its wave and stage, how it ended, and what its battle cost.</summary>
+    public sealed record Stage(int Wave, string Name, Outcome Outcome, double GameSeconds, int UnitsAtEnd, int MostUnits,
+        double MeanFrameMs, double P99FrameMs, double MicrosPerUnit, long SaveBytes);
+
+    /// <summary>
+    /// Plays endless mode from the main menu's new game, stage after stage through the victory panel's next
+    /// button, until a stage of wave <paramref name="untilWave"/> is won or one is lost (or does not end within
+    /// <paramref name="maxGameSeconds"/>). Each battle frame is timed, with the units on the lawn; after each
+    /// won stage the store is saved (when it is a file) and its size read. <paramref name="atStart"/> is called
+    /// with the wave when a stage's scene has set itself up, before the player touches it; <paramref name="each"/>
+    /// when a stage has ended, before the next is loaded.
+    /// </summary>
+    public List<Stage> PlayEndless(int untilWave, double maxGameSeconds = 1800, Action<Stage> each = null, Action<int> atStart = null)
+    {
+        var stages = new List<Stage>();
+        var store = Engine.Store;
+        Host.LoadScene(关卡名录.主菜单场景);
+        Host.StepSeconds(2.2f);
+        if (!Click("菜单画布/菜单板/无尽模式")) return stages;
+        Host.Step(2);
+        if (!Click("无尽画布/面板/新游戏")) return stages;
+        Host.Step(2);
+        var times = new List<double>();
+        while (UI.IsAlive() && Spawner != null)
+        {
+            int wave = store.GetInt("无尽_当前波数", 1);
+            string name = store.GetString("关卡", "");
+            atStart?.Invoke(wave);
+            FindLawn();
+            if (!UI.开始战斗按钮.Interactable) ChooseCards();
+            Click("战斗界面/选卡界面/选卡画布/面板/开始");
+            Host.StepSeconds(1.8f);
+            if (!UI.开始战斗) break;
+
+            double start = Engine.EngineTime, unitFrames = 0;
+            int frame = 0, most = 0;
+            times.Clear();
+            while (!UI.游戏结束 && Engine.EngineTime - start < maxGameSeconds)
+            {
+                if (++frame % 6 == 0 && Act()) continue;
+                if (frame % 3 == 0) ChaseSun();
+                int units = Units();
+                most = Math.Max(most, units);
+                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                Host.Step();
+                times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                unitFrames += units;
+            }
+            bool won = UI.游戏结束 && UI.UI_游戏胜利_无尽.IsAlive() && UI.UI_游戏胜利_无尽.GameObject.ActiveSelf;
+            var outcome = !UI.游戏结束 ? Outcome.Unfinished : won ? Outcome.Won : Outcome.Lost;
+            long bytes = 0;
+            if (won && store.FilePath != null && store.Save()) bytes = new FileInfo(store.FilePath).Length;
+            times.Sort();
+            double mean = times.Count > 0 ? times.Average() : 0, p99 = times.Count > 0 ? times[(int)(0.99 * (times.Count - 1))] : 0;
+            double perUnit = unitFrames > 0 ? 1000 * times.Sum() / unitFrames : 0;
+            var st = new Stage(wave, name, outcome, Engine.EngineTime - start, Units(), most, mean, p99, perUnit, bytes);
+            stages.Add(st);
+            each?.Invoke(st);
+            if (!won || wave >= untilWave) break;
+            if (!Click("战斗界面/画布/游戏胜利_无尽/下一波")) break;
+            Host.Step(2);
+        }
+        return stages;
+    }
+
+    /// <summary>The living units of the battle.</summary>
+    int Units()
+    {
+        if (!M.IsAlive()) return 0;
+        int n = 0;
+        var all = M.Obj总单位集;
+        for (int i = 0; i < all.Count; i++) if (all[i].IsAlive()) n++;
+        return n;
+    }
 
     // ------------------------------------------------------------------ the strategy
 
@@ -254,6 +359,26 @@ public sealed class HeadlessPlayer
 
     /// <summary>Presses and releases the pointer over a widget's centre (two frames).</summary>
     void ClickWidget(GameObject go) => Host.Click(ScreenPoint(Engine, go));
+
+    /// <summary>
+    /// Turns the pages of the paged layout that holds the object (a catalog card, an almanac entry) with its
+    /// page buttons, as a person would, until the object's page is shown. Nothing for an object on no paged layout.
+    /// </summary>
+    public static void TurnTo(HeadlessHost host, GameObject go)
+    {
+        Engine.Current = host.Engine;
+        for (var t = go.Transform; t.Parent != null; t = t.Parent)
+        {
+            var layout = t.Parent.GameObject.GetComponent<UILayout>();
+            if (layout == null || layout.PerPage <= 0) continue;
+            for (int guard = 0; guard < 1000 && !layout.IsOnPage(t); guard++)
+            {
+                var b = layout.PageOf(t) > layout.Page ? layout.NextButton : layout.PreviousButton;
+                if (b == null || !b.Interactable) throw new InvalidOperationException($"no page button leads to '{go.Path}'");
+                host.Click(ScreenPoint(host.Engine, b.GameObject));
+            }
+        }
+    }
 
     /// <summary>The centre of a widget on the virtual screen, through its outermost canvas (screen canvases: pixels, y up from the centre; world canvases: through the camera).</summary>
     public static Vector2 ScreenPoint(Engine e, GameObject go)

@@ -1,9 +1,9 @@
 """Builds every drawing and armature of the looks in memory (`build_all`), and writes them (`write`).
 
-The order: the parts library, the kinds' families (kinds/), the items, the interface and the lawns;
-the kinds' icons last, each at the end of its bundle.
+The order: the parts library, the kinds' families (kinds/), the items, the interface, the two-player
+mode's looks and the lawns; the kinds' icons last, each at the end of its bundle.
 """
-from . import common, parts, items, ui, lawns
+from . import common, parts, items, ui, lawns, pvp
 from .kinds import families
 
 _BUILT = False
@@ -20,6 +20,7 @@ def build_all():
         family.build()
     items.build()
     ui.build()
+    pvp.build()
     lawns.build()
     common.draw_icons()
 

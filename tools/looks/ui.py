@@ -27,9 +27,10 @@ def plank_panel(w, h, inner=PAPER, r=0.3):
 
 
 def button(w, h, main, light, dark, r=None):
+    """A rounded button: a shade below, its colour, a thin gloss along its top edge (clear of the label)."""
     r = r if r is not None else h * 0.35
     return [R(0.0, -0.07, w, h, dark, None, round_=r), R(0, 0, w, h, main, UIOUT, 0.07, round_=r),
-            R(0, h * 0.18, w - 0.2, h * 0.42, light, None, round_=r * 0.7), R(0, 0, w, h, None, UIOUT, 0.07, round_=r)]
+            R(0, h * 0.33, w - 0.5, h * 0.16, light, None, round_=h * 0.08), R(0, 0, w, h, None, UIOUT, 0.07, round_=r)]
 
 
 def card(main, light, dark):
@@ -62,11 +63,12 @@ def build():
                      U("阳光", (0, 0.3), scale=0.55), R(0, -0.55, 1.7, 0.5, PAPER, UIOUT, 0.05, round_=0.15)])
     d("ui.brainbank", [R(0, 0, 2.2, 1.8, "#8a5a9a", UIOUT, 0.08, round_=0.25), R(0, 0.05, 2.0, 1.6, "#b88ac8", None, round_=0.2),
                        U("脑子", (0, 0.3), scale=0.6), R(0, -0.55, 1.7, 0.5, PAPER, UIOUT, 0.05, round_=0.15)])
-    d("ui.button", button(3.2, 1.0, "#5ab83a", "#9ae070", "#2a6a18"))
-    d("ui.button.red", button(3.2, 1.0, "#d84a32", "#ff8a6a", "#7a1e10"))
-    d("ui.button.wood", button(3.2, 1.0, WOOD, WOOD_L, WOOD_D))
-    d("ui.button.stone", button(3.2, 1.0, "#9aa0a0", "#d0d6d4", "#4a5050"))
-    d("ui.button.disabled", button(3.2, 1.0, "#8a8a8a", "#b0b0b0", "#4a4a4a"))
+    # button colours dark enough for the cream labels (a contrast of 3 and more)
+    d("ui.button", button(3.2, 1.0, "#3a8a26", "#7ccc56", "#1e5410"))
+    d("ui.button.red", button(3.2, 1.0, "#b83a26", "#ee7a5a", "#6a180c"))
+    d("ui.button.wood", button(3.2, 1.0, "#8a5a2c", WOOD_L, "#5a3a18"))
+    d("ui.button.stone", button(3.2, 1.0, "#6e7474", "#b0b6b4", "#3a4040"))
+    d("ui.button.disabled", button(3.2, 1.0, "#6a6a6a", "#a0a0a0", "#3a3a3a"))
     d("ui.slot.round", [C(0.04, -0.05, 0.55, "#00000040", None), C(0, 0, 0.55, WOOD, UIOUT, 0.07), C(0, 0.02, 0.46, WOOD_L, None), C(0, 0, 0.4, "#5a3a1c", UIOUT, 0.04)])
     d("ui.button.round", [C(0, -0.06, 0.5, "#2a6a18", None), C(0, 0, 0.5, "#5ab83a", UIOUT, 0.07), E(0, 0.16, 0.34, 0.2, "#9ae070", None)])
     d("ui.icon.pause", [U("ui.button.round"), R(-0.13, 0, 0.14, 0.46, "#ffffff", UIOUT, 0.04, round_=0.04), R(0.13, 0, 0.14, 0.46, "#ffffff", UIOUT, 0.04, round_=0.04)])

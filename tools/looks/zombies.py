@@ -20,11 +20,13 @@ def shade(col, k=0.72):
     return "#" + "".join(f"{int(int(col[i:i + 2], 16) * k):02x}" for i in (1, 3, 5))
 
 
-def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hair=True, coat_part="z.coat", head_extra=()):
+def dress(name, skin=SKIN, coat=COAT, trouser=TROUSER, tie=True, shirt=True, hair=True, coat_part="z.coat", head=None, jaw=None, head_extra=()):
+    """head, jaw: the kind's own drawings of them instead of the basic zombie's; head_extra: shapes drawn over its head."""
     d(f"{name}/身体", [U(coat_part, tint=coat)] + ([U("z.shirt")] if shirt else []) + ([U("z.tie")] if tie else []) + [U("z.belt", (0.02, 0.0))])
-    d(f"{name}/头", [U("z.neck", (0.02, 0.08), tint=skin), U("z.skull", tint=skin)] + ([U("z.hair")] if hair else []) +
+    d(f"{name}/头", head if head is not None else
+      [U("z.neck", (0.02, 0.08), tint=skin), U("z.skull", tint=skin)] + ([U("z.hair")] if hair else []) +
       [U("z.eye.back", (0.08, 0.66)), U("z.eye", (0.33, 0.64)), U("z.nose", tint=skin), U("z.brow"), U("z.mouthline")] + list(head_extra))
-    d(f"{name}/嘴", [U("z.jaw", tint=skin)])
+    d(f"{name}/嘴", jaw if jaw is not None else [U("z.jaw", tint=skin)])
     d(f"{name}/脖子", [U("z.neck.stump", (0.02, 0.08), tint=skin)])
     d(f"{name}/手臂", [U("z.sleeve", tint=coat), U("z.cuff", (0.74, -0.1)), U("z.hand", (0.78, -0.1), -10, tint=skin)])
     d(f"{name}/手臂后", [U("z.sleeve", tint=shade(coat)), U("z.cuff", (0.74, -0.1), tint="#c8c4b8"), U("z.hand", (0.78, -0.1), -10, tint=shade(skin))])

@@ -10,7 +10,18 @@ ROOT = os.path.join(os.path.dirname(os.path.dirname(os.path.dirname(os.path.absp
 BROWN = "#3a2a14"      # text on paper
 DARK = "#6a3a14"       # titles on paper
 CREAM = "#fff6dc"      # text on wood and buttons
+INK = "#1e3a10"        # text on the green and stone buttons
 SHADOW = [0, 0, 0, 0.55]
+
+# The game's font is sized from its ascender to its descender (1.448 em): a text of FontSize 18 has an
+# em of 12.4 virtual pixels, the smallest the interface uses (the layout check asks for 12).
+SMALL = 18
+LINE = 1.2             # line height, times the font size
+
+
+def line_box(size, lines=1):
+    """The height of a box that holds this many lines of a text at this size."""
+    return int(size * LINE * lines + 0.999) + 2
 
 
 def obj(name, pos=None, comps=None, children=None, active=None, scale=None, template=None, tag=None, layer=None):
@@ -53,6 +64,8 @@ def img(drawing=None, size=(100, 100), color=None, preserve=None, raycast=False,
 
 
 def text(t, size=24, box=(300, 40), color=CREAM, align=None):
+    """A text widget; its box is at least one line high."""
+    box = (box[0], max(box[1], line_box(size)))
     c = comp("UIText", Text=t, FontSize=size, Size=list(box), RaycastTarget=False)
     if color is not None:
         c["Color"] = color
@@ -68,11 +81,20 @@ def act(target, component, method, argument=None):
     return a
 
 
-def button(name, pos, size, label, actions, drawing="ui.button", font=28, color=CREAM, active=None, interactable=True, extra=None, children=None):
-    comps = [img(drawing, size, preserve=False, raycast=True), comp("UIButton", Size=list(size), OnClick=actions, Interactable=interactable)]
+# the text colour of a button drawing whose label is not cream
+ON_BUTTON = {}
+
+
+def button(name, pos, size, label, actions, drawing="ui.button", font=28, color=None, active=None, interactable=True, extra=None,
+           children=None, disabled=None):
+    """A button with a picture and a label; disabled: what a click does while it cannot be used."""
+    b = comp("UIButton", Size=list(size), OnClick=actions, Interactable=interactable)
+    if disabled:
+        b["OnDisabledClick"] = disabled
+    comps = [img(drawing, size, preserve=False, raycast=True), b]
     kids = []
     if label:
-        kids.append(obj("文字", (0, 2), [text(label, font, (size[0] - 12, size[1] - 6), color)]))
+        kids.append(obj("文字", (0, 2), [text(label, font, (size[0] - 12, size[1] - 6), color or ON_BUTTON.get(drawing, CREAM))]))
     if children:
         kids += children
     if extra:
@@ -88,11 +110,14 @@ def panel(name, pos, size, drawing="ui.panel", children=None, active=None, rayca
     return obj(name, pos, [img(drawing, size, preserve=False, raycast=raycast)], children, active=active)
 
 
-def canvas(name, order, children, world=False):
+def canvas(name, order, children, world=False, modal=False, active=None):
+    """A canvas; modal: a layer that takes every pointer event while shown and dims what lies beneath."""
     c = comp("Canvas", SortingOrder=order)
     if world:
         c["WorldSpace"] = True
-    return obj(name, None, [c], children)
+    if modal:
+        c["Modal"] = True
+    return obj(name, None, [c], children, active=active)
 
 
 def camera(background="#3a6a2a"):

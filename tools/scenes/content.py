@@ -1,6 +1,6 @@
 """What each level holds: its scene, its waves and the cards of its scene; and the scenes themselves."""
 from .common import *
-from . import levels as L, battle, cards, waves, kinds
+from . import levels as L, battle, cards, waves, kinds, endless, pvp
 
 
 def W(z=0, i=0, s=0, c=0, b=0, f=0):
@@ -36,8 +36,8 @@ WAVES = {
     "5-2": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(3, 1, 1, c=1), W(3, 2, 1, c=1),
              W(2, 1, 1, c=1), W(2, 1, 1, c=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 1, c=1, b=1, f=1)], (5, 10, 12), 32, 28),
     "最终之战": ([W(1), W(2), W(2, 1), W(3, 1, 1), W(4, 1, 1, c=1, f=1), W(2, 1, 1, c=1), W(4, 2, 1), W(2, 1, 1),
-              W(4, 1, 1, c=1), W(3, 2, 1, c=1, b=1, f=1), W(2, 1, 1, c=1, b=1), W(3, 2, 2, c=1), W(3, 2, 2, c=1, b=1),
-              W(4, 2, 2, c=2, b=1, f=1), W(3, 2, 2, c=1, b=1), W(3, 2, 2, c=1, b=1, f=1)], (5, 10, 14, 16), 30, 28),
+              W(3, 1, c=1), W(3, 2, 1, c=1, b=1, f=1), W(2, 1, 1, c=1, b=1), W(2, 2, 1, c=1), W(3, 2, 1, c=1, b=1),
+              W(2, 2, 1, c=2, b=1, f=1), W(1, 1, 1, c=1, b=1), W(3, 2, 1, c=1, b=1, f=1)], (5, 10, 14, 16), 30, 28),
     "本末倒置": ([W(1), W(1), W(2, 1), W(3, 1), W(4, 2, 1, f=1), W(3, 2, 1), W(3, 2, 1, c=1), W(4, 2, 1, c=1), W(4, 3, 2, c=1),
               W(7, 3, 2, c=1, f=1)], (5, 10), 30, 26),
     "黄金时间": ([W(1), W(1), W(2), W(2), W(3), W(2, 1), W(3, 1, f=1), W(2, 1), W(3, 1, c=1), W(4, 2, c=1, f=1)], (7, 10), 30, 26),
@@ -61,7 +61,8 @@ CATALOGS = {
     "白天": DAY,          # the day lawns
     "黑夜": NIGHT,        # the night lawns
     "泳池": [],           # the pool lawn, after the day catalog: the kinds that only the pool suits
-    "沙盒": NIGHT[:17],   # the sandbox, before every zombie's sandbox card
+    "沙盒": NIGHT[:6] + DAY,  # the sandbox: every plant, before every zombie's sandbox card
+    "僵尸方": [],          # camp 2's catalog of the two-player mode: the zombie families' BRAIN_CARDS kinds
 }
 
 # scene: (lawn, grass rows, catalogs, slots, start sun, sky-sun period, extra level-manager fields, mirrored)
@@ -152,17 +153,27 @@ def build():
     for level in WAVES:
         ws, huge, first, gap = level_waves(level)
         kinds_ = waves.config(level, ws, huge, first, gap, tpls, routes=routes)
-        waves.preview(level, kinds_, mirror=level == "本末倒置")
+        lead = [k for k in kinds.previews_of(level) if ("Obj_" + k) in tpls]
+        waves.preview(level, kinds_, mirror=level == "本末倒置", lead=lead)
+    spawners = kinds.merged("SPAWNERS")
+    unknown = sorted(set(spawners) - set(SCENES))
+    if unknown:
+        raise SystemExit(f"families give spawner fields to scenes that do not exist (content.SCENES): {', '.join(unknown)}")
+    from . import menus
+    lines = menus.challenge_rules(tpls)
     for name, (lawn, grass, catalogs, slots, sun, sky, extra, mirror) in SCENES.items():
         cat = cards.catalog(catalog_kinds(catalogs), made)
         ui = {"卡牌框数": min(slots, len(cat)), "资源_阳光": sun, "阳光降落_冷却上限": sky}
         ui.update(extra)
         rule = [obj("挑战规则", template="规则_" + RULES[name])] if name in RULES else None
-        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule)
+        info = lines[RULES[name]] + "\n点选卡牌，把它放进上方的卡槽。" if name in RULES else None
+        battle.lawn_scene(name, lawn, grass, mirror, ui, cat, extra=rule, info=info, spawner=spawners.get(name))
+    endless.build(tpls, made, catalog_kinds)
     sandbox_kinds = catalog_kinds(["沙盒"]) + list(cards.zombies())
     cat = cards.catalog(sandbox_kinds, made)
     battle.lawn_scene(L.SANDBOX, "前院白天", None, False, {"卡牌框数": min(8, len(cat)), "资源_阳光": 9975, "阳光降落_冷却上限": 10}, cat, sandbox=True)
     random_card(made)
+    pvp.build(tpls, made)
     for name, grass in RANDOM_SCENES.items():
         ui = {"卡牌框数": 5 if grass is None else len(grass) + 1, "资源_阳光": 150, "阳光降落_冷却上限": 8,
               "模式_随机关卡": True, "物体_卡牌框": "卡牌框_随机"}

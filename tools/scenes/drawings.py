@@ -29,6 +29,13 @@ def soil_row(width=27.0, height=3.0, seed=1):
     return s
 
 
+def page_button(direction):
+    """A round wooden button with an arrow pointing left (-1) or right (1)."""
+    k = direction
+    return [{"rect": [0, 0, 1.0, 1.0], "round": 0.3, "fill": "#b07a3c", "stroke": OUT, "width": 0.06},
+            {"poly": [[-0.18 * k, 0.28], [0.22 * k, 0.0], [-0.18 * k, -0.28]], "fill": "#fff6dc", "stroke": OUT, "width": 0.04}]
+
+
 def build():
     d = {
         "ui.lock": [
@@ -41,6 +48,19 @@ def build():
         ],
         "草坪_无草行": soil_row(),
         "ui.dot": [{"circle": [0, 0], "r": 0.5, "fill": "#ffffff"}],
+        # page buttons of the catalog and the almanac
+        "ui.page.previous": page_button(-1),
+        "ui.page.next": page_button(1),
+        # the almanac's section tabs, and the one shown
+        "ui.tab": [{"rect": [0, 0, 3.2, 0.92], "round": 0.2, "fill": "#d8c49a", "stroke": OUT, "width": 0.06}],
+        "ui.tab.on": [{"rect": [0, 0, 3.2, 0.92], "round": 0.2, "fill": "#fff2c8", "stroke": OUT, "width": 0.06},
+                      {"rect": [0, -0.34, 2.6, 0.1], "round": 0.05, "fill": "#5ab83a"}],
+        # a small light plate under short texts (the version, the double-speed mark)
+        "ui.badge": [{"rect": [0, 0, 2.0, 0.8], "round": 0.3, "fill": "#fff6dcE6", "stroke": OUT, "width": 0.05}],
+        # the mark over the plant the shovel would remove
+        "ui.cell.remove": [{"rect": [0, 0, 2.8, 2.8], "round": 0.3, "fill": "#ff302830", "stroke": "#ff5a3a", "width": 0.14},
+                           {"line": [[-0.5, -0.5], [0.5, 0.5]], "stroke": "#ff5a3a", "width": 0.16, "at": [1.0, 1.0]},
+                           {"line": [[-0.5, 0.5], [0.5, -0.5]], "stroke": "#ff5a3a", "width": 0.16, "at": [1.0, 1.0]}],
         "卡槽_随机": [
             {"circle": [0, 0], "r": 0.46, "fill": "#f0d860", "stroke": OUT, "width": 0.05},
             {"text": "?", "at": [0, -0.02], "size": 0.7, "fill": "#6a3a14"},

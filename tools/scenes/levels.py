@@ -40,6 +40,7 @@ MAIN_MENU = "场景_主菜单"
 LEVEL_SELECT = "场景_关卡选择"
 ALMANAC = "场景_图鉴"
 SANDBOX = "场景_沙盒"
+PVP = "场景_对战"
 
 
 def method_of(level):

@@ -54,10 +54,21 @@ def config(level, waves, huge=(), first=20.0, gap=25.0, tpls=None, stand_in="普
 PREVIEW_STAND = {"铁栅门僵尸": "stand_zl0"}
 
 
-def preview(level, kinds, mirror=False):
-    """A few figures of each kind standing in the street, front ones lower (drawn in front)."""
+# a boss's figure towers at the back of the street, smaller than life so that it fits the screen
+LEAD_SPOT, LEAD_SCALE = (0.6, 3.4), 0.7
+
+
+def preview(level, kinds, mirror=False, lead=()):
+    """A few figures of each kind standing in the street, front ones lower (drawn in front); the kinds of
+    `lead` (a boss) first, one figure each, at the back."""
     spots = [(0.0, 5.0), (1.3, 2.6), (-0.6, 0.4), (1.0, -2.0), (-0.4, -4.3), (0.9, -6.6), (-1.0, 3.6), (0.3, -0.9)]
     children = []
+    for kind in lead:
+        x, y = LEAD_SPOT
+        a = comp("Armature", Data=kind, SortingOrder=int(-100 * y) + 1000)
+        if mirror:
+            a["FlipX"] = True
+        children.append(obj(f"{kind}", (-x if mirror else x, y), [a], scale=[LEAD_SCALE] * 3))
     for i in range(min(len(spots), max(len(kinds) * 2, 3))):
         kind = kinds[i % len(kinds)]
         x, y = spots[i]

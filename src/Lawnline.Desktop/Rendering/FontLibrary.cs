@@ -15,15 +15,22 @@ internal struct AtlasGlyph
 /// A font atlas at one pixel size for the characters the game uses: a premultiplied texture and the
 /// placement of each glyph, found by codepoint without allocating.
 /// </summary>
-internal sealed class FontAtlas
+internal sealed class FontAtlas : IAdvances
 {
-    public readonly int Size;
+    public int Size { get; }
     public Texture2D Texture;
     public AtlasGlyph[] Glyphs = Array.Empty<AtlasGlyph>();
     readonly int[] bmp = new int[0x10000];
     readonly Dictionary<int, int> astral = new();
 
     public FontAtlas(int size) { Size = size; Array.Fill(bmp, -1); }
+
+    /// <summary>The advance of a codepoint in atlas pixels, or -1 when the atlas has no glyph for it.</summary>
+    public float Advance(int cp)
+    {
+        int i = IndexOf(cp);
+        return i >= 0 ? Glyphs[i].Advance : -1f;
+    }
 
     public int IndexOf(int cp)
     {
@@ -48,7 +55,7 @@ internal sealed class FontAtlas
 internal sealed class FontLibrary : IGlyphSource, IDisposable
 {
     /// <summary>Atlas sizes in pixels; a text uses the smallest at least as large as it is drawn.</summary>
-    public static readonly int[] AtlasSizes = { 20, 40, 80, 160 };
+    public static readonly int[] AtlasSizes = TextLayout.AtlasSizes;
 
     sealed class Slot
     {
@@ -82,12 +89,7 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
 
     public bool Covers(int cp) => covered.Contains(cp);
 
-    static int SlotFor(float pixelSize)
-    {
-        int i = 0;
-        while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < pixelSize * 0.95f) i++;
-        return i;
-    }
+    static int SlotFor(float pixelSize) => TextLayout.SlotFor(pixelSize);
 
     Slot GetSlot(int i)
     {

@@ -390,48 +390,8 @@ internal sealed class SceneRenderer : IDisposable
         Additive(false);
     }
 
-    /// <summary>
-    /// Breaks a text into lines at newlines and, past <paramref name="wrap"/> atlas pixels, at the last
-    /// opportunity: a space (dropped) or the place after a Chinese character or full-width mark; else at
-    /// any character.
-    /// </summary>
-    void Layout(string text, FontAtlas font, float wrap)
-    {
-        lines.Clear();
-        int i = 0, n = text.Length;
-        while (i <= n)
-        {
-            int start = i;
-            float w = 0, wAtBreak = 0;
-            int breakAt = -1, resumeAt = -1;
-            int j = i;
-            int next = n + 1;
-            bool broken = false;
-            while (j < n)
-            {
-                int k = j;
-                int cp = DrawingRasterizer.CodepointAt(text, ref k);
-                if (cp == '\n') { next = j + 1; break; }
-                int gi = font.IndexOf(cp);
-                float adv = gi >= 0 ? font.Glyphs[gi].Advance : font.Size * 0.5f;
-                if (wrap > 0 && w + adv > wrap && j > start)
-                {
-                    if (cp == ' ') { lines.Add((start, j, w)); next = j + 1; }
-                    else if (breakAt > start) { lines.Add((start, breakAt, wAtBreak)); next = resumeAt; }
-                    else { lines.Add((start, j, w)); next = j; }
-                    broken = true;
-                    break;
-                }
-                if (cp == ' ') { breakAt = j; resumeAt = j + 1; wAtBreak = w; }
-                w += adv;
-                j = k + 1;
-                if (cp >= 0x2E80) { breakAt = j; resumeAt = j; wAtBreak = w; }
-            }
-            if (!broken) lines.Add((start, j, w));
-            if (next > n) break;
-            i = next;
-        }
-    }
+    /// <summary>Breaks a text into lines as <see cref="TextLayout.Break"/> does (the layout checks use the same).</summary>
+    void Layout(string text, FontAtlas font, float wrap) => TextLayout.Break(text, font, wrap, lines);
 
     public void Dispose() => Atlas.Dispose();
 }

@@ -3,7 +3,8 @@ namespace Lawnline.Game;
 /// <summary>
 /// The menu buttons: each level button stores its level name under "关卡" and loads the level's scene
 /// (the random-scene variant instead when "随机" is "1"); scene changes, the advertisement button and
-/// quitting. The endless-mode buttons live here too.
+/// quitting. The endless-mode buttons live here too, with the best-wave label and the continue button's
+/// state (<see cref="关卡无尽"/>).
 /// </summary>
 public sealed class Data_主界面UI : Component
 {
@@ -46,12 +47,32 @@ public sealed class Data_主界面UI : Component
 
     public void 退出游戏() => Engine.Current.Quit();
 
-    /// <summary>Endless mode's new game. Endless mode is not built yet.</summary>
-    public void 无尽新游戏() { }
-    /// <summary>Endless mode's continue. Endless mode is not built yet.</summary>
-    public void 无尽继续游戏() { }
-    /// <summary>Endless mode's next stage. Endless mode is not built yet.</summary>
-    public void 无尽下一波() { }
-    /// <summary>Endless mode's jump to a wave. Endless mode is not built yet.</summary>
-    public void 前进波数(int 波) { }
+    // ------------------------------------------------------------------ endless mode (see 关卡无尽)
+
+    /// <summary>The best wave as last shown (the label is written again only when it changes).</summary>
+    int 显示最高波数 = int.MinValue;
+
+    /// <summary>Each frame: the best-wave label, and the continue button is not usable while nothing is saved.</summary>
+    public override void Update()
+    {
+        if (无尽最高波数.IsAlive())
+        {
+            int best = Prefs.GetInt(关卡无尽.键_最大波数, 0);
+            if (best != 显示最高波数)
+            {
+                显示最高波数 = best;
+                无尽最高波数.Text = "历史最高： " + best + " 波";
+            }
+        }
+        关卡无尽.继续按钮(无尽_UI_继续游戏);
+    }
+
+    /// <summary>A new endless run from wave 1.</summary>
+    public void 无尽新游戏() => 关卡无尽.新游戏();
+    /// <summary>Continues the endless run at its saved wave (the menu's stage table).</summary>
+    public void 无尽继续游戏() => 关卡无尽.继续游戏(关卡无尽.菜单阶段表);
+    /// <summary>The stage of the current endless wave (the menu's stage table).</summary>
+    public void 无尽下一波() => 关卡无尽.下一波(关卡无尽.菜单阶段表);
+    /// <summary>Jumps to an endless wave (the jump buttons, <see cref="Data_前进波数限制"/>).</summary>
+    public void 前进波数(int 波) => 关卡无尽.前进波数(波);
 }

@@ -23,6 +23,8 @@ public sealed class Data_刷怪器 : Component
     public Transform UI_进度条;
     public Transform UI_进度条框;
     public Transform UI_胜利面板, UI_胜利面板_无尽;
+    /// <summary>The victory panel's line naming the level the victory opened.</summary>
+    public UIText UI_胜利文字;
     public Drawing 图像_字幕_准备, 图像_字幕_安放, 图像_字幕_植物, 图像_字幕_一大波僵尸正在接近, 图像_字幕_最后一波;
     public List<AudioClip> 音效_开始进攻 = new();
     public List<AudioClip> 音效_一大波 = new();

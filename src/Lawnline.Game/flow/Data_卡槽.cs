@@ -80,6 +80,10 @@ public sealed class Data_卡槽 : Component
     internal int 已显示价格 = int.MinValue;
     internal string 价格文本;
 
+    /// <summary>Seconds a refused card (cooling, too dear) still flashes red.</summary>
+    internal float 拒绝闪烁;
+    public const float 拒绝闪烁时间 = 0.35f;
+
     public override void Start()
     {
         卡牌规则?.卡牌开始(this, UI);

@@ -10,6 +10,13 @@ public sealed class LevelCtrl : Component
     public GameObject[] Luck = Array.Empty<GameObject>();
     /// <summary>The level buttons, in the order of the locks.</summary>
     public UIButton[] Level = Array.Empty<UIButton>();
+    /// <summary>Played when a locked level is pressed.</summary>
+    public List<AudioClip> 音效_错误 = new();
+    /// <summary>Says why a pressed level does not open.</summary>
+    public UIText 提示;
+
+    /// <summary>Seconds the locked level's line stays.</summary>
+    public const float 提示时间 = 3f;
 
     public override void Start() => UpdataLuck();
 
@@ -24,6 +31,21 @@ public sealed class LevelCtrl : Component
             if (Luck[j] != null) Luck[j].SetActive(false);
             if (j < Level.Length && Level[j] != null) Level[j].Interactable = true;
         }
+    }
+
+    /// <summary>A press on a locked level: the error clip, and a line that says it is locked and how it opens.</summary>
+    public void 锁定提示(string 关卡)
+    {
+        音效_错误.随机播放();
+        if (!提示.IsAlive()) return;
+        提示.Text = $"“{关卡}”还没有解锁：赢下前面的关卡，或观看视频解锁下一关。";
+        CancelInvoke(nameof(清除提示));
+        Invoke(nameof(清除提示), 提示时间);
+    }
+
+    public void 清除提示()
+    {
+        if (提示.IsAlive()) 提示.Text = "";
     }
 
     /// <summary>A rewarded video; watched to its end it opens one more level.</summary>

@@ -88,6 +88,16 @@ public sealed class Mannger_UI管理器 : Component
     public int 资源_阳光2;
     public Data_卡槽 全局_当前选择卡槽, 全局_当前选择卡槽2;
     public bool 模式_随机关卡;
+    /// <summary>The start button's label: the start, or how many slots are still to fill.</summary>
+    public UIText 开始战斗提示;
+    /// <summary>The double-speed button's lit look, shown while the game runs at double speed.</summary>
+    public Transform UI_加速开启;
+    /// <summary>The volume slider's value, as a percentage.</summary>
+    public UIText 暂停菜单_音量;
+    /// <summary>The mark on the lawn under the pointer while a card or the shovel is selected (an object with a sprite).</summary>
+    public Transform UI_指针标记;
+    /// <summary>The mark's picture over a plant the shovel would remove.</summary>
+    public Drawing 指针标记_铲除;
 
     /// <summary>The template of the prompt shown when a level cannot start.</summary>
     public const string 提示框模板 = "UI_提示框";
@@ -102,8 +112,14 @@ public sealed class Mannger_UI管理器 : Component
     internal int 显示阳光 = int.MinValue, 显示阳光2 = int.MinValue;
     internal readonly Color[] 沙盒原色 = new Color[9];
     internal bool 沙盒原色已记;
+    internal int 显示空槽 = -1;
+    internal int 显示音量 = -1;
 
     public override void Awake() => GetMannger = this;
+
+    /// <summary>A two-player scene's income periods must be set: a period of 0 would pay on every frame.</summary>
+    public override string Validate() =>
+        模式_PVP && !(PVP植物收入_上限 > 0f && PVP僵尸收入_上限 > 0f) ? "a two-player scene needs income periods (PVP植物收入_上限, PVP僵尸收入_上限) above 0" : null;
 
     /// <summary>The set-up, on the first frame: card bars, the stored level, the endless loadout.</summary>
     public override void Start() => 关卡开局.开局(this);
@@ -119,8 +135,9 @@ public sealed class Mannger_UI管理器 : Component
         // 2. The two-player flag scores.
         关卡双人.分数判定(this);
 
-        // 3. Taps on the clickable parts of units.
+        // 3. Taps on the clickable parts of units; right-click drops the selected card.
         if (Input.GetPointerDown(0) && 全局_当前选择卡槽 == null && 速度 > 0f) 关卡单位.点击单位(this);
+        关卡指针.右键取消(this);
 
         // 4. Currency cap, once per frame: a gain may show above it within the frame.
         关卡阳光.资源封顶(this);
@@ -154,9 +171,15 @@ public sealed class Mannger_UI管理器 : Component
 
         // 14. Brain counter.
         关卡阳光.脑子框(this);
+
+        // 15. The mark on the lawn cell under the pointer while a card or the shovel is selected.
+        关卡指针.标记(this);
     }
 
     // ================================================================== handlers called by name
+
+    /// <summary>A press on the start button while slots are empty: the error clip.</summary>
+    public void 开始按钮_未就绪() => 音效_错误.随机播放();
 
     /// <summary>Loads the main menu (the way back from a level that cannot start).</summary>
     public void 返回主菜单() => 关卡开局.返回主菜单();
@@ -196,9 +219,9 @@ public sealed class Mannger_UI管理器 : Component
     // Endless mode (see 关卡无尽).
     public void 无尽关卡数量(float S, Data_刷怪器 D) => 关卡无尽.关卡数量(S, D);
     public void 无尽查看() => 关卡无尽.查看(this);
-    public void 无尽新游戏() => 关卡无尽.新游戏(this);
-    public void 无尽继续游戏() => 关卡无尽.继续游戏(this);
-    public void 无尽下一波() => 关卡无尽.下一波(this);
+    public void 无尽新游戏() => 关卡无尽.新游戏();
+    public void 无尽继续游戏() => 关卡无尽.继续游戏(关卡无尽.战斗阶段表);
+    public void 无尽下一波() => 关卡无尽.下一波(关卡无尽.战斗阶段表);
     public void 无尽保存数据() => 关卡无尽.保存数据(this);
     public void 无尽读取数据() => 关卡无尽.读取数据(this);
 

@@ -9,6 +9,9 @@ public static class 单位工具
 {
     [ThreadStatic] static Dictionary<string, string> 动画名表;
 
+    /// <summary>The texts of the small counts the badges show, made once, so a scan allocates nothing.</summary>
+    static readonly string[] 数字文字 = Enumerable.Range(0, 64).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
     /// <summary>The battle manager's game speed (1 when the scene has no battle manager).</summary>
     public static float 游戏速度 => Data_单位主属性.游戏速度();
 
@@ -51,6 +54,25 @@ public static class 单位工具
 
     /// <summary>The own row and three either side (r, r + 1 … r + 3, r − 1 … r − 3): the doom mushroom's blast.</summary>
     public static readonly int[] 行_七行 = { 0, 1, 2, 3, -1, -2, -3 };
+
+    /// <summary>The own row and two either side, nearest first (r, r + 1, r − 1, r + 2, r − 2): the verbena's dose.</summary>
+    public static readonly int[] 行_五行 = { 0, 1, -1, 2, -2 };
+
+    /// <summary>
+    /// Clears <paramref name="名单"/> and fills it with a copy of the lists of the rows r + each of
+    /// <paramref name="行偏移"/>, in that order (a row without a list adds nothing). A unit in no row (row 0)
+    /// gets an empty list, as the blast walk reaches nobody from there: the rows around row 0 would read row 1.
+    /// </summary>
+    public static void 复制行(Mannger_游戏管理器 m, int r, int[] 行偏移, List<Data_单位主属性> 名单)
+    {
+        名单.Clear();
+        if (r == 0 || !m.IsAlive()) return;
+        for (int i = 0; i < 行偏移.Length; i++)
+        {
+            var row = m.单位集_获取(r + 行偏移[i]);
+            if (row != null) 名单.AddRange(row);
+        }
+    }
 
     /// <summary>
     /// The blast walk, shared by everything that strikes an area once (the bombs, the mine, the squash's
@@ -232,6 +254,17 @@ public static class 单位工具
         输出.输出_伤害(攻击者, u.GameObject, 伤害, 攻击类型, 属性类型, 弹药类型, 穿透);
     }
 
+    /// <summary>
+    /// A status with its follower: when the unit's timer of that status has run out (at or below 0), the
+    /// follower is made first (at the unit's body height × its size × <paramref name="高度系数"/>); then the
+    /// status is sent. A unit whose timer still runs keeps its follower and only has the timer extended.
+    /// </summary>
+    public static void 给予状态(GameObject 跟随模板, Data_单位主属性 u, 状态表_序号 状态, string 名称, float 秒, float 高度系数 = 1f)
+    {
+        if (u.状态值[(int)状态] <= 0f) 创建跟随(跟随模板, u, u.判断_身高 * u.属性修正_尺寸 * 高度系数);
+        输出.输出_状态(u.GameObject, 名称, 秒);
+    }
+
     /// <summary>Creates a status follower on a unit (the follower then tracks the unit by itself).</summary>
     public static TX_状态跟随 创建跟随(GameObject 模板, Data_单位主属性 u, float 高度)
     {
@@ -244,6 +277,33 @@ public static class 单位工具
             f.高度 = 高度;
         }
         return f;
+    }
+
+    /// <summary>
+    /// Whether a damage message is an ordinary hit: a melee blow, a straight or a lobbed shot (delivery
+    /// kinds 1 to 3). Bites, special shots and area damage are not; the kinds' hit sounds play for these only.
+    /// </summary>
+    public static bool 常规命中(object[] A) =>
+        A != null && A.Length >= 4 && A[3] is 伤害_弹药类型 t && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药;
+
+    /// <summary>
+    /// Looks that follow the health both ways, written once for every unit that shows its wear by health
+    /// (the standing objects, the dark knight's head, the pharaoh's lid): while the stage
+    /// <c>生命值_临界状态</c> is 0, 1 or 2 and the health is above the critical value, the stage becomes the
+    /// band of the health on the span above the critical value (0 above 0.66 of it, 1 above 0.33, else 2),
+    /// and the slot shows the new stage as its display whenever the stage changes. At or below the critical
+    /// value, or at a later stage, nothing changes; a rise in health takes an earlier look again.
+    /// </summary>
+    public static void 双向外观(Data_单位主属性 a, string 槽)
+    {
+        int s = a.生命值_临界状态;
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
+        if (s is < 0 or > 2 || !(h > c)) return;
+        int band = h > c + 0.66f * span ? 0 : h > c + 0.33f * span ? 1 : 2;
+        if (band == s) return;
+        var slot = a.Data_Arm?.GetSlot(槽);
+        if (slot != null) slot.DisplayIndex = band;
+        a.生命值_临界状态 = band;
     }
 
     /// <summary>
@@ -267,6 +327,54 @@ public static class 单位工具
         d.Y落点 = p.Y;
         d.尺寸 = size;
         return d;
+    }
+
+    /// <summary>
+    /// Whether a unit can be knocked back by a push that moves bodies up to size class
+    /// <paramref name="体型上限"/>: its size class is at most that, it moves (base speed above 0) and it is not
+    /// immune to harm.
+    /// </summary>
+    public static bool 可击退(Data_单位主属性 u, int 体型上限) =>
+        u.判断_体型 <= 体型上限 && u.移动_移动速度 > 0f && !u.特性_免疫负面效果;
+
+    /// <summary>
+    /// The knock-back, written once: a unit that <see cref="可击退"/> allows and whose knock-back still left
+    /// is below <paramref name="距离"/> slides that distance in <paramref name="方向"/> (the attribute
+    /// component plays it out, slowing by 8 a second); a stronger push under way is left alone. Returns
+    /// whether the unit could be pushed at all, so a push's stun can follow the same test.
+    /// </summary>
+    public static bool 击退(Data_单位主属性 u, float 距离, float 方向, int 体型上限)
+    {
+        if (!可击退(u, 体型上限)) return false;
+        if (u.击退_击退距离 < 距离)
+        {
+            u.击退_击退距离 = 距离;
+            u.击退_击退方向 = 方向;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The look stage of a unit's health, on the span above its critical value: 0 above
+    /// 临界值 + 0.66 × (上限值 − 临界值), 1 above 临界值 + 0.33 × that span, 2 at or below it.
+    /// </summary>
+    public static int 生命阶段(Data_单位主属性 a)
+    {
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
+        if (h > c + span * 0.66f) return 0;
+        if (h > c + span * 0.33f) return 1;
+        return 2;
+    }
+
+    /// <summary>
+    /// A count on a unit's badge: the plain number, at a scale that undoes the unit's mirroring (the badge's
+    /// world canvas draws its texts at <paramref name="缩放"/> units per point), so it never reads backwards.
+    /// </summary>
+    public static void 显示数字(UIText 数字, int n, float 方向, float 缩放 = 0.02f)
+    {
+        if (数字 == null) return;
+        数字.Text = n >= 0 && n < 数字文字.Length ? 数字文字[n] : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        数字.Transform.LocalScale = new Vector3(方向 * 缩放, 缩放, 缩放);
     }
 
     /// <summary>Sets the drawing order of an armature's sorting group (or of the armature when it has none).</summary>

@@ -328,6 +328,9 @@ public sealed class Armature : Component
         return true;
     }
 
+    /// <summary>Delivers a frame event of that name to the listeners now, as the play head would (tests drive events with it).</summary>
+    internal void SendFrameEvent(string name) => Report(ArmatureEvent.FrameEvent, name, current?.Name);
+
     void Report(string type, string name, string anim)
     {
         var l = listeners;

@@ -284,7 +284,7 @@ public sealed class DataSet
 
     // ------------------------------------------------------------ sounds
 
-    static readonly HashSet<string> soundKeys = new() { "length", "wave", "freq", "endFreq", "volume", "attack", "decay", "layers" };
+    static readonly HashSet<string> soundKeys = new() { "length", "wave", "freq", "endFreq", "volume", "attack", "decay", "delay", "ring", "layers" };
 
     void ReadSounds(string file)
     {
@@ -313,6 +313,10 @@ public sealed class DataSet
         c.Volume = Num(so["volume"], where + " volume", rel, 0.5f);
         c.Attack = Num(so["attack"], where + " attack", rel, 0.01f);
         c.Decay = Num(so["decay"], where + " decay", rel, Math.Min(0.1f, c.Length));
+        c.Delay = Num(so["delay"], where + " delay", rel, 0f);
+        if (!(c.Delay >= 0 && c.Delay < 60)) throw new DataException($"{where}: delay must be between 0 and 60 seconds", rel);
+        c.Ring = Num(so["ring"], where + " ring", rel, 0f);
+        if (!(c.Ring >= 0)) throw new DataException($"{where}: ring cannot be negative", rel);
         if (so["layers"] is JsonArray la)
         {
             int i = 0;

@@ -15,9 +15,24 @@ public sealed class AudioClip
     public float EndFrequency = 440f;
     public float Volume = 0.5f;
     public float Attack = 0.01f, Decay = 0.1f;
+    /// <summary>Seconds of silence before the voice starts (notes of a tune, grains of a crunch).</summary>
+    public float Delay;
+    /// <summary>When above 0, the voice dies away exponentially after its attack, by a factor e every this many seconds (struck sounds: a bell, a thud).</summary>
+    public float Ring;
     /// <summary>Further layered voices (a chord, a noise burst under a tone).</summary>
     public List<AudioClip> Layers = new();
     public int Id;
+
+    /// <summary>When the last voice of the clip ends, in seconds: its own and its layers', delays included.</summary>
+    public float Duration
+    {
+        get
+        {
+            float l = Math.Max(0f, Delay) + Length;
+            foreach (var layer in Layers) l = Math.Max(l, layer.Duration);
+            return l;
+        }
+    }
 
     public override string ToString() => Name;
 }
@@ -74,7 +89,7 @@ public sealed class AudioSource : Component
         {
             if (startedAt < 0 || Clip == null || pausedAt >= 0) return false;
             if (Loop) return true;
-            return Engine.Current.EngineTime - startedAt < Clip.Length;
+            return Engine.Current.EngineTime - startedAt < Clip.Duration;
         }
     }
 
@@ -85,6 +100,14 @@ public sealed class AudioSource : Component
         if (handle != 0) e.Audio.Backend.Stop(handle);
         handle = e.Audio.Backend.Play(Clip, Math.Clamp(Volume, 0f, 1f), Loop);
         startedAt = e.EngineTime; pausedAt = -1;
+    }
+
+    /// <summary>Sets the volume, also of the sound this source plays now (a looping one keeps sounding at the new volume).</summary>
+    public void SetVolume(float volume)
+    {
+        if (Volume == volume) return;
+        Volume = volume;
+        if (handle != 0) Engine.Current.Audio.Backend.SetVolume(handle, Math.Clamp(volume, 0f, 1f));
     }
 
     public void Stop()

@@ -12,6 +12,8 @@ public sealed partial class UISystem
     static readonly Color Hint = new(0.55f, 0.56f, 0.6f, 1f);
     static readonly Color Track = new(0.28f, 0.29f, 0.33f, 1f);
     static readonly Color Highlight = new(0.86f, 0.92f, 1f, 1f);
+    static readonly Color HoverEdge = new(0.45f, 0.66f, 0.98f, 1f);
+    static readonly Color PressedFill = new(0.7f, 0.8f, 0.95f, 1f);
 
     /// <summary>Canvas units (y up, origin at the screen's centre) to virtual pixels (y down, origin top left).</summary>
     static readonly Matrix3x2 CanvasToPixels = new(1, 0, 0, -1, Screen.Width / 2f, Screen.Height / 2f);
@@ -21,19 +23,30 @@ public sealed partial class UISystem
     long keyHigh;
     bool worldPass;
 
-    /// <summary>Fills the list (cleared first) with the screen canvases' widgets, back to front: canvas sorting order, then hierarchy order; an open dropdown's list last, over everything.</summary>
+    /// <summary>
+    /// Fills the list (cleared first) with the screen canvases' widgets, back to front: canvas sorting order,
+    /// then hierarchy order; a modal canvas begins with its dimming over the whole screen; an open
+    /// dropdown's list last, over everything.
+    /// </summary>
     internal void BuildScreen(List<DrawItem> into)
     {
         into.Clear();
         Refresh();
         output = into;
         worldPass = false;
-        for (int i = 0; i < screenEntryCount; i++)
+        int entry = 0;
+        for (int f = 0; f < frames.Count; f++)
         {
-            var e = entries[i];
-            keyHigh = (long)frames[e.Frame].Canvas.SortingOrder << 32;
-            var b = e.Matrix * CanvasToPixels;
-            Emit(e, b);
+            var fr = frames[f];
+            if (fr.World) continue;
+            keyHigh = (long)fr.Canvas.SortingOrder << 32;
+            if (fr.Canvas.Modal)
+                Rect(new Vector2(Screen.Width / 2f, Screen.Height / 2f), new Vector2(Screen.Width, Screen.Height), fr.Canvas.ModalDim, Matrix3x2.Identity);
+            for (entry = fr.First; entry < fr.First + fr.Count; entry++)
+            {
+                var e = entries[entry];
+                Emit(e, e.Matrix * CanvasToPixels);
+            }
         }
         if (openDropdown != null && !Stale(openDropdown)) EmitOpenList(openDropdown);
         output = null;
@@ -135,11 +148,14 @@ public sealed partial class UISystem
 
     static float BorderOf(Vector2 size) => Math.Min(size.X, size.Y) * 0.05f;
 
+    /// <summary>The border of a built-in control: the accent while it has the keyboard or its list is open, a lighter one under the pointer.</summary>
+    Color EdgeOf(Widget w, bool active) => active ? Accent : hovered == w ? HoverEdge : Border;
+
     void EmitField(UIInputField f, Color tint, in Matrix3x2 b)
     {
         var c = f.LocalCenter;
         float border = BorderOf(f.Size), pad = f.Size.Y * 0.2f;
-        Box(c, f.Size, border, (f.focused ? Accent : Border) * tint, Field * tint, b);
+        Box(c, f.Size, border, EdgeOf(f, f.focused) * tint, Field * tint, b);
         var box = new Vector2(f.Size.X - 2 * pad, f.Size.Y);
         var text = f.Text ?? "";
         if (f.focused)
@@ -160,7 +176,7 @@ public sealed partial class UISystem
     {
         var c = d.LocalCenter;
         float border = BorderOf(d.Size), pad = d.Size.Y * 0.2f;
-        Box(c, d.Size, border, (d.open ? Accent : Border) * tint, Field * tint, b);
+        Box(c, d.Size, border, EdgeOf(d, d.open) * tint, (hovered == d && !d.open ? Highlight : Field) * tint, b);
         var text = d.Value >= 0 && d.Value < d.Options.Count ? d.Options[d.Value] : null;
         var box = new Vector2(d.Size.X - 2 * pad - d.Size.Y, d.Size.Y);
         Text(text, c - new Vector2(d.Size.Y / 2, 0), box, d.FontSize, TextAlign.Left, d.Color * tint, b);
@@ -179,7 +195,8 @@ public sealed partial class UISystem
         float side = Math.Min(t.Size.Y * 0.8f, t.Size.X);
         var boxCentre = new Vector2(min.X + t.Size.Y * 0.5f, c.Y);
         var boxSize = new Vector2(side);
-        Box(boxCentre, boxSize, BorderOf(boxSize) * 1.5f, Border * tint, Field * tint, b);
+        bool held = pressed == t && hovered == t;
+        Box(boxCentre, boxSize, BorderOf(boxSize) * 1.5f, EdgeOf(t, held) * tint, (held ? PressedFill : hovered == t ? Highlight : Field) * tint, b);
         if (t.IsOn) Rect(boxCentre, boxSize * 0.55f, Accent * tint, b);
         float labelLeft = min.X + t.Size.Y + t.Size.Y * 0.15f;
         var box = new Vector2(Math.Max(0, t.LocalMax.X - labelLeft), t.Size.Y);
@@ -196,7 +213,8 @@ public sealed partial class UISystem
         Rect(new Vector2(left + span / 2, c.Y), new Vector2(span, s.Size.Y * 0.25f), Track * tint, b);
         Rect(new Vector2((left + x) / 2, c.Y), new Vector2(x - left, s.Size.Y * 0.25f), Accent * tint, b);
         var knob = new Vector2(kw, s.Size.Y);
-        Box(new Vector2(x, c.Y), knob, BorderOf(knob) * 2, Border * tint, Field * tint, b);
+        bool held = dragging == s;
+        Box(new Vector2(x, c.Y), knob, BorderOf(knob) * 2, EdgeOf(s, held) * tint, (held ? PressedFill : hovered == s ? Highlight : Field) * tint, b);
     }
 
     /// <summary>The open dropdown's options, in screen pixels, over everything.</summary>

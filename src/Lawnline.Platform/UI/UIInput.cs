@@ -5,6 +5,8 @@ public sealed partial class UISystem
 {
     /// <summary>The control that took the current press (a click needs the release over the same control).</summary>
     Widget pressed;
+    /// <summary>The control under the pointer this frame.</summary>
+    Widget hovered;
     UISlider dragging;
     UIInputField focusedField;
     UIDropdown openDropdown;
@@ -14,8 +16,9 @@ public sealed partial class UISystem
     /// Called once per frame by the engine, after Start and before the frame callbacks. Arranges the
     /// layouts, then: typing goes to the focused input field; a press opens, closes or picks from a
     /// dropdown's list (the list takes every press while it is open), ends an edit elsewhere, or takes
-    /// the topmost control under it (screen canvases over world canvases); a release over the control
-    /// of the press is a click. Listeners run last, after every widget was read.
+    /// the topmost control under it (screen canvases over world canvases; nothing beneath a modal
+    /// canvas); a release over the control of the press is a click, which a button that is not
+    /// interactable turns into its disabled click. Listeners run last, after every widget was read.
     /// </summary>
     internal void ProcessPointer()
     {
@@ -24,7 +27,10 @@ public sealed partial class UISystem
         var input = engine.Input;
         var pos = input.PointerPosition;
         bool down = input.GetPointerDown(0), up = input.GetPointerUp(0);
-        PointerOverWidget = openDropdown != null || HitIndex(pos, false) >= 0;
+        int over = HitIndex(pos, false);
+        PointerOverWidget = openDropdown != null || modalFrame >= 0 || over >= 0;
+        // the control under the pointer, for its look: screen canvases only (a world control, a lawn cell, shows nothing)
+        hovered = openDropdown != null ? openDropdown : ControlFor(over);
 
         UIInputField ended = null;
         Widget clicked = null;
@@ -84,7 +90,11 @@ public sealed partial class UISystem
         if (picked != null && !picked.IsDestroyed) { picked.Value = pickedIndex; picked.RaiseChanged(); }
         moved?.RaiseChanged();
         if (clicked is UIToggle toggle) toggle.RaiseChanged();
-        else if (clicked is UIButton button) button.Click();
+        else if (clicked is UIButton button)
+        {
+            if (button.Interactable) button.Click();
+            else button.ClickDisabled();
+        }
     }
 
     /// <summary>Applies this frame's typing to the focused field; true when Return ends the edit.</summary>
@@ -131,10 +141,10 @@ public sealed partial class UISystem
         openDropdown = null;
     }
 
-    /// <summary>Forgets controls that were destroyed, switched off or hidden since they took the pointer or the keyboard.</summary>
-    /// <summary>Lets go of a pressed, dragged, focused or open widget that is gone or switched off.</summary>
+    /// <summary>Lets go of a pressed, dragged, focused, open or hovered widget that is gone, switched off or hidden, and of those a modal canvas now covers.</summary>
     internal void DropStaleState()
     {
+        if (Stale(hovered)) hovered = null;
         if (Stale(pressed)) pressed = null;
         if (Stale(dragging)) dragging = null;
         if (Stale(focusedField)) Unfocus();
@@ -143,7 +153,14 @@ public sealed partial class UISystem
         else if (openDropdown != null && !openDropdown.open) openDropdown = null;
     }
 
-    static bool Stale(Widget w) => w != null && (w.destroyed || w.GameObject.destroyed || w.GameObject.destroyRequested || !w.Enabled || !w.GameObject.activeInHierarchy);
+    bool Stale(Widget w)
+    {
+        if (w == null) return false;
+        if (w.destroyed || w.GameObject.destroyed || w.GameObject.destroyRequested || !w.Enabled || !w.GameObject.activeInHierarchy) return true;
+        if (modalFrame < 0) return false;
+        int i = EntryOf(w);
+        return i < 0 || BeneathModal(i);
+    }
 
     /// <summary>Moves a slider's value to the pointer; true when it changed.</summary>
     bool FollowPointer(UISlider s, Vector2 screen)

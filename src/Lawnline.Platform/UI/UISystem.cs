@@ -55,6 +55,14 @@ public sealed partial class UISystem
     internal readonly List<CanvasFrame> frames = new(32);
     /// <summary>Entries [0, screenEntryCount) belong to screen canvases, the rest to world canvases.</summary>
     internal int screenEntryCount;
+    /// <summary>The index in <see cref="frames"/> of the topmost modal screen canvas shown, or -1.</summary>
+    internal int modalFrame = -1;
+
+    /// <summary>A modal canvas is shown (the pointer reaches nothing beneath it).</summary>
+    public bool ModalOpen => modalFrame >= 0;
+
+    /// <summary>Whether an entry lies beneath the topmost modal canvas (so the pointer and the keyboard do not reach it).</summary>
+    bool BeneathModal(int entry) => modalFrame >= 0 && entry < frames[modalFrame].First;
 
     /// <summary>Arranges every layout, then lists the visible canvases (screen ones first, each kind by sorting order, then creation) and their widgets in hierarchy order.</summary>
     internal void Refresh()
@@ -85,6 +93,7 @@ public sealed partial class UISystem
             frames[j + 1] = f;
         }
         screenEntryCount = 0;
+        modalFrame = -1;
         for (int i = 0; i < frames.Count; i++)
         {
             var f = frames[i];
@@ -99,10 +108,14 @@ public sealed partial class UISystem
                 for (var t = go.Transform; t != null && t.GameObject != f.Root; t = t.parent) m *= t.LocalMatrix;
                 if (f.World) m *= f.Root.Transform.LocalToWorld;
             }
-            Visit(go, m, i, true);
+            Visit(go, m, i, Color.White);
             f.Count = entries.Count - f.First;
             frames[i] = f;
-            if (!f.World) screenEntryCount = entries.Count;
+            if (!f.World)
+            {
+                screenEntryCount = entries.Count;
+                if (f.Canvas.Modal) modalFrame = i;
+            }
         }
     }
 
@@ -132,22 +145,46 @@ public sealed partial class UISystem
         return false;
     }
 
-    void Visit(GameObject go, Matrix3x2 m, int frame, bool isCanvasObject)
+    /// <summary>
+    /// Lists the widgets of an object and of its children. A button's hover and pressed tints multiply what
+    /// is drawn on its object and under it (a card's pictures are its children); its disabled tint only the
+    /// widgets on its own object, so the label of a button that cannot be used stays readable. A paged
+    /// layout lists only the children of its page.
+    /// </summary>
+    void Visit(GameObject go, Matrix3x2 m, int frame, Color tint)
     {
         var cs = go.components;
-        var tint = Color.White;
+        UILayout paged = null;
+        var own = tint;
         for (int i = 0; i < cs.Count; i++)
-            if (cs[i] is UIButton b && !b.destroyed && !b.Interactable) { tint = b.DisabledTint; break; }
+        {
+            var c = cs[i];
+            if (c.destroyed) continue;
+            if (c is UIButton b && b.Enabled)
+            {
+                if (!b.Interactable) own = tint * b.DisabledTint;
+                else own = tint = tint * StateTint(b);
+            }
+            else if (c is UILayout l && l.Enabled && l.PerPage > 0) paged = l;
+        }
         for (int i = 0; i < cs.Count; i++)
             if (cs[i] is Widget w && !w.destroyed && w.Enabled)
-                entries.Add(new Entry { Widget = w, Matrix = m, Tint = tint, Frame = frame });
+                entries.Add(new Entry { Widget = w, Matrix = m, Tint = own, Frame = frame });
         var ch = go.Transform.children;
+        int active = 0;
         for (int i = 0; i < ch.Count; i++)
         {
             var cgo = ch[i].GameObject;
+            if (paged != null && !cgo.destroyed && !cgo.destroyRequested && cgo.ActiveSelf && !paged.Shows(active++)) continue;
             if (cgo.destroyed || !cgo.activeInHierarchy || HasCanvas(cgo)) continue; // a nested canvas lists its own
-            Visit(cgo, ch[i].LocalMatrix * m, frame, false);
+            Visit(cgo, ch[i].LocalMatrix * m, frame, tint);
         }
+    }
+
+    Color StateTint(UIButton b)
+    {
+        if (pressed == b) return hovered == b ? b.PressedTint : Color.White;
+        return hovered == b && pressed == null ? b.HoverTint : Color.White;
     }
 
     // ------------------------------------------------------------------ hit tests
@@ -165,16 +202,21 @@ public sealed partial class UISystem
         return p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y;
     }
 
-    /// <summary>The index of the topmost raycast-target entry at a screen point: screen canvases first, then world canvases through the camera; -1 when none.</summary>
+    /// <summary>
+    /// The index of the topmost raycast-target entry at a screen point: screen canvases first, then world
+    /// canvases through the camera; -1 when none. Under a modal canvas only the modal canvas and those above
+    /// it count.
+    /// </summary>
     int HitIndex(Vector2 screen, bool includeWorld)
     {
         var cp = ScreenToCanvas(screen);
-        for (int i = screenEntryCount - 1; i >= 0; i--)
+        int lowest = modalFrame >= 0 ? frames[modalFrame].First : 0;
+        for (int i = screenEntryCount - 1; i >= lowest; i--)
         {
             var e = entries[i];
             if (e.Widget.RaycastTarget && Contains(e, cp)) return i;
         }
-        if (!includeWorld || entries.Count == screenEntryCount) return -1;
+        if (!includeWorld || modalFrame >= 0 || entries.Count == screenEntryCount) return -1;
         var cam = engine.FindObjectOfType<Camera>();
         if (cam == null) return -1;
         var wp3 = cam.ScreenToWorld(screen);
@@ -195,8 +237,16 @@ public sealed partial class UISystem
         return i < 0 ? null : entries[i].Widget;
     }
 
-    /// <summary>The pointer is over a raycast-target widget of a screen canvas, or over an open dropdown's list, this frame.</summary>
+    /// <summary>The pointer is over a raycast-target widget of a screen canvas, over an open dropdown's list, or anywhere while a modal canvas is shown, this frame.</summary>
     public bool PointerOverWidget { get; private set; }
+
+    /// <summary>The control of a screen canvas under the pointer this frame, or null.</summary>
+    public Widget Hovered => hovered;
+    /// <summary>The control that took the press the pointer holds, or null.</summary>
+    public Widget Pressed => pressed;
+
+    /// <summary>Whether a widget is listed this frame: active, enabled, on a shown canvas and on its layout's page.</summary>
+    public bool IsListed(Widget w) => EntryOf(w) >= 0;
 
     /// <summary>An input field has the keyboard (its typing should not also drive the game's keys).</summary>
     public bool EditingText => focusedField != null;

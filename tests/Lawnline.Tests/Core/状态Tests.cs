@@ -299,8 +299,8 @@ public class 状态Tests
         var mage = g.植物(2, 2, u => u.种族_魔法 = true);
         var hidden = g.植物(2, 3, u => { u.种族_魔法 = true; u.状态_潜行 = 1; });
         var dead = g.植物(2, 4, u => { u.种族_魔法 = true; u.生命值_当前值 = 0; });
-        g.植物(1, 2, u => { u.标签 = "魔法书叶"; u.GameObject.AddComponent<AI_魔法书叶ai>(); });
-        g.僵尸(5, 5, u => { u.标签 = "魔法书叶"; u.GameObject.AddComponent<AI_魔法书叶ai>(); });
+        g.植物(1, 2, u => { u.标签 = "魔法书叶"; u.GameObject.AddComponent<AI_魔法书叶ai>().Data_主属性 = u; });
+        g.僵尸(5, 5, u => { u.标签 = "魔法书叶"; u.GameObject.AddComponent<AI_魔法书叶ai>().Data_主属性 = u; });
         g.Step(3);
         g.M.间隔 = 0.03f;
         g.Step(2);

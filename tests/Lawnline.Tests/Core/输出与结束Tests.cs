@@ -30,6 +30,19 @@ public class 输出与结束Tests
     }
 
     [Fact]
+    public void A_sound_whose_later_notes_outlast_its_first_plays_until_the_last_one_ends()
+    {
+        var g = new 测试草坪();
+        var tune = g.E.Resources.GetSound("音效_游戏胜利");
+        Assert.True(tune.Duration > tune.Length + 0.3f);     // a fanfare: its first note is short
+        输出.输出_音效(tune);
+        g.Seconds(tune.Length + 0.1f);
+        Assert.Equal(1, 播放中(g, tune));
+        g.Seconds(tune.Duration - tune.Length);
+        Assert.Empty(g.E.FindGameObjectsWithTag("音效"));
+    }
+
+    [Fact]
     public void The_cap_counts_the_copies_of_each_engine_apart()
     {
         var g = new 测试草坪();

@@ -42,6 +42,44 @@ public class SoundSynthTests
         Assert.InRange(late / (float)early, 3f, 4.5f);               // about 4 times the pitch at the end
     }
 
+    static int Peak(short[] s, float from, float to) =>
+        s.Skip((int)(from * SoundSynth.SampleRate)).Take((int)((to - from) * SoundSynth.SampleRate)).Select(v => Math.Abs((int)v)).DefaultIfEmpty(0).Max();
+
+    [Fact]
+    public void A_delayed_voice_is_silent_until_its_delay_and_a_ringing_one_dies_away_by_e_each_ring()
+    {
+        var clip = new AudioClip { Name = "bell", Length = 0.1f, Frequency = 1000, EndFrequency = 1000, Volume = 0.5f, Attack = 0, Decay = 0 };
+        clip.Layers.Add(new AudioClip { Name = "second", Length = 1f, Delay = 0.3f, Ring = 0.2f, Frequency = 1000, EndFrequency = 1000, Volume = 0.5f, Attack = 0, Decay = 0 });
+        var s = SoundSynth.Render(clip);
+        Assert.Equal((int)Math.Ceiling(1.3 * SoundSynth.SampleRate), s.Length);   // the delayed voice ends last
+        Assert.InRange(Peak(s, 0.12f, 0.29f), 0, 0);                                // between the two: silence
+        int start = Peak(s, 0.3f, 0.31f), later = Peak(s, 0.5f, 0.51f);
+        Assert.InRange(later / (float)start, 0.33f, 0.41f);                        // 1/e after one ring
+    }
+
+    /// <summary>The dominant pitch of a stretch of samples, from its zero crossings.</summary>
+    static float Pitch(short[] s, float from, float to) =>
+        Crossings(s, (int)(from * SoundSynth.SampleRate), (int)(to * SoundSynth.SampleRate)) / 2f / (to - from);
+
+    [Fact]
+    public void The_victory_is_a_rising_tune_and_the_sun_a_chime_that_rings_out()
+    {
+        var data = DataSet.Load(DataSet.DefaultRoot(), typeof(Lawnline.Game.Mannger_UI管理器).Assembly);
+        var win = SoundSynth.Render(data.Sounds["音效_游戏胜利"]);
+        float a = Pitch(win, 0.02f, 0.11f), b = Pitch(win, 0.15f, 0.24f), c = Pitch(win, 0.28f, 0.37f);
+        Assert.True(a < b && b < c, $"the fanfare's notes do not rise: {a:0} {b:0} {c:0} Hz");
+        Assert.True(Peak(win, 0.8f, 0.9f) > 1000, "its last note is not held");
+
+        var sun = SoundSynth.Render(data.Sounds["音效_拾取阳光"]);
+        Assert.True(Peak(sun, 0.45f, 0.5f) < Peak(sun, 0.08f, 0.13f) / 3, "the chime does not die away");
+        Assert.True(Peak(sun, 0.3f, 0.35f) > 0, "the chime stops short");
+
+        // a bite is a thud (most of it low), a hit a crunch (most of it high)
+        float bite = Pitch(SoundSynth.Render(data.Sounds["音效_僵尸啃食1"]), 0f, 0.05f);
+        float hit = Pitch(SoundSynth.Render(data.Sounds["音效_豌豆命中1"]), 0f, 0.05f);
+        Assert.True(bite < hit / 2, $"a bite ({bite:0} Hz) is not lower than a hit ({hit:0} Hz)");
+    }
+
     [Fact]
     public void The_same_clip_always_gives_the_same_samples()
     {

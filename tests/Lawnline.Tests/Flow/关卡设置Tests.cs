@@ -111,12 +111,13 @@ public class 关卡设置Tests
     }
 
     [Theory]
-    [InlineData("不存在的关卡", "未知的关卡")]
-    [InlineData("../../settings", "未知的关卡")]
-    [InlineData("无尽_一阶段1", "没有波次配置")]
-    public void A_level_that_cannot_start_shows_why_and_returns_to_the_main_menu(string 关卡, string 提示)
+    [InlineData("不存在的关卡", "未知的关卡", false)]
+    [InlineData("../../settings", "未知的关卡", false)]
+    [InlineData("1-4", "没有波次配置", true)]   // a known level whose configuration is missing from the data
+    public void A_level_that_cannot_start_shows_why_and_returns_to_the_main_menu(string 关卡, string 提示, bool 去掉配置)
     {
-        var g = new 界面操作(场景, 界面操作.存档(关卡));
+        using var data = 去掉配置 ? 数据副本.Without("templates/levels/刷怪器_" + 关卡 + ".json") : null;
+        var g = new 界面操作(场景, 界面操作.存档(关卡), dataRoot: data?.Root);
         Assert.True(g.UI.游戏结束);
         Assert.Equal(0, g.S.最大波数);
         Assert.False(g.UI.UI_总选卡框.GameObject.ActiveSelf);
@@ -179,6 +180,14 @@ public sealed class 数据副本 : IDisposable
         }
         foreach (var (p, j) in files) File.WriteAllText(Path.Combine(dst, p), j);
         return new 数据副本(dst);
+    }
+
+    /// <summary>A copy without the given files.</summary>
+    public static 数据副本 Without(params string[] paths)
+    {
+        var d = With();
+        foreach (var p in paths) File.Delete(Path.Combine(d.Root, p));
+        return d;
     }
 
     public void Dispose()

@@ -62,8 +62,10 @@ public sealed class 界面操作
     /// <summary>Clicks the widget at the path (press and release over two frames).</summary>
     public void 点击(string path) => 点击(物体(path));
 
+    /// <summary>Clicks a widget, first turning the pages of a paged layout that holds it to its page.</summary>
     public void 点击(GameObject go)
     {
+        HeadlessPlayer.TurnTo(Host, go);
         var at = 屏幕位置(go);
         Host.Click(at);
     }
@@ -73,6 +75,23 @@ public sealed class 界面操作
 
     public void Step(int n = 1) => Host.Step(n);
     public void Seconds(float s) => Host.StepSeconds(s);
+
+    /// <summary>How many one-shot sounds of this clip are playing now.</summary>
+    public int 声音(string clip) =>
+        E.FindGameObjectsWithTag("音效").Count(o => !o.IsDestroying && o.GetComponent<AudioSource>()?.Clip?.Name == clip);
+
+    /// <summary>Presses and releases the right mouse button at a screen point (two frames).</summary>
+    public void 右键(Vector2 at)
+    {
+        E.Input.SetPointer(at);
+        E.Input.SetButton(1, true);
+        Step();
+        E.Input.SetButton(1, false);
+        Step();
+    }
+
+    /// <summary>The screen point of a lawn cell's centre.</summary>
+    public Vector2 格子位置(int r, int c) => 屏幕位置(物体($"草坪格子/格子_{r}_{c}"));
 
     public Mannger_UI管理器 UI => Mannger_UI管理器.GetMannger;
     public Mannger_游戏管理器 M => Mannger_游戏管理器.GetMannger;

@@ -45,6 +45,24 @@ public class 卡牌Tests
     [InlineData("窝瓜", 50, 30f)]
     [InlineData("燃爆向日葵", 75, 24f)]
     [InlineData("燃爆椰子树", 175, 30f)]
+    [InlineData("蝴蝶兰", 100, 30f)]
+    [InlineData("美人樱", 75, 30f)]
+    [InlineData("天使棉", 125, 30f)]
+    [InlineData("全息花圈", 100, 30f)]
+    [InlineData("鲜血花圈", 75, 30f)]
+    [InlineData("豌豆田", 100, 7.5f)]
+    [InlineData("毒樟木", 100, 7.5f)]
+    [InlineData("油糊地衣", 50, 7.5f)]
+    [InlineData("蒲公英", 100, 30f)]
+    [InlineData("幽灵辣椒", 150, 50f)]
+    [InlineData("骑士向日葵", 150, 15f)]
+    [InlineData("骑士豌豆", 225, 30f)]
+    [InlineData("公主向日葵", 125, 30f)]
+    [InlineData("无赖花", 150, 15f)]
+    [InlineData("美须藤", 175, 30f)]
+    [InlineData("胡萝卜角龙", 175, 20f)]
+    [InlineData("小种子", 50, 7.5f)]
+    [InlineData("魔法书叶", 100, 15f)]
     public void A_card_plants_its_kind_on_a_ground_cell_for_its_price_and_shows_its_picture(string kind, int price, float cooldown)
     {
         var g = new 种植草坪();
@@ -61,6 +79,29 @@ public class 卡牌Tests
         g.Step(3);
         Assert.Equal(1, u.判断_行);
         Assert.True(u.IsAlive());
+    }
+
+    [Fact]
+    public void The_lily_pad_card_takes_only_water_and_a_ground_card_then_plants_on_the_pad()
+    {
+        var g = new 种植草坪();
+        g.UI.资源_阳光 = 500;
+        var k = 选卡(g, "睡莲");
+        Assert.True(k.绿卡);
+        g.点击(1, 4);
+        Assert.Empty(g.全部("睡莲"));
+        g.点击(3, 4);
+        var pad = Assert.Single(g.全部("睡莲"));
+        Assert.Equal(475, g.UI.资源_阳光);
+        g.Step(3);
+        选卡(g, "骑士向日葵");
+        g.点击(3, 4);
+        var knight = Assert.Single(g.全部("骑士向日葵"));
+        g.Step(3);
+        Assert.True(knight.IsAlive());
+        Assert.Contains(knight, pad.承载单位);
+        Assert.Equal(pad.判断_身高, knight.判断_高度);
+        Assert.Equal("cz", pad.状态机_状态);
     }
 
     [Fact]

@@ -77,12 +77,20 @@ public sealed class Data_地图格子 : Component
             return;
         }
 
-        // 3. Planting test for green cards.
-        if (card.绿卡 && !card.模式_植物随机模式 && !条件判断(card)) return;
+        // 3. Planting test for green cards; a refused cell plays the error clip.
+        if (card.绿卡 && !card.模式_植物随机模式 && !条件判断(card))
+        {
+            ui.音效_错误.随机播放();
+            return;
+        }
 
-        // 4. Upgrade cards.
+        // 4. Upgrade cards (refused without a base to replace).
         bool 携带咖啡豆 = false;
-        if (card.紫卡 && !升级(ui, card, out 携带咖啡豆)) return;
+        if (card.紫卡 && !升级(ui, card, out 携带咖啡豆))
+        {
+            ui.音效_错误.随机播放();
+            return;
+        }
 
         // 5. Planting sound (also when no unit is created).
         if (种植类型 == "地面") ui.音效_种植植物.随机播放();
@@ -143,6 +151,27 @@ public sealed class Data_地图格子 : Component
             铲除第一个(units, ui, 层.底座);
         }
         units.Clear();
+    }
+
+    /// <summary>
+    /// The first unit a shovel tap on this cell would remove with the pointer in the upper or lower half of
+    /// the cell (the layers in the tap's order), or null when it would remove nothing. Changes nothing.
+    /// </summary>
+    public Data_单位主属性 铲除目标(bool 上半)
+    {
+        var ui = Mannger_UI管理器.GetMannger;
+        if (!ui.IsAlive()) return null;
+        var units = 格上单位 ??= new List<Data_单位主属性>(8);
+        收集格上单位(查询点, units);
+        try
+        {
+            var order = 上半 ? stackalloc 层[] { 层.普通, 层.外壳, 层.底座 } : stackalloc 层[] { 层.外壳, 层.普通, 层.底座 };
+            foreach (var l in order)
+                for (int k = 0; k < units.Count; k++)
+                    if (可铲除(units[k], ui, l)) return units[k];
+            return null;
+        }
+        finally { units.Clear(); }
     }
 
     enum 层 { 普通, 外壳, 底座 }

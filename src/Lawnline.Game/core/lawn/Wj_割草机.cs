@@ -33,6 +33,8 @@ public sealed class Wj_割草机 : Component
         float dt = Time.DeltaTime, s = Data_单位主属性.游戏速度();
         var p = Transform.Position;
         if (排序组 != null) 排序组.SortingOrder = 绘制顺序.层(p.Y, 100);
+        // its idle wobble and its drive follow the game's speed: a paused lawn stands still
+        if (Data_Arm != null && Data_Arm.TimeScale != s) Data_Arm.TimeScale = s;
 
         if (启动)
         {

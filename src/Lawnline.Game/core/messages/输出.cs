@@ -147,7 +147,7 @@ public static class 输出
             return;
         }
         playing.Add(src);
-        Component.Destroy(go, 声音.Length);
+        Component.Destroy(go, 声音.Duration);
     }
 
     sealed class 播放表

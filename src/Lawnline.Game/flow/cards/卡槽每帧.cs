@@ -79,6 +79,12 @@ public static class 卡槽每帧
             if (t >= 0f)
             {
                 var c = new Color(t, t, t, 1f);
+                // a refused tap flashes the card red for a moment (engine time: also while paused)
+                if (卡.拒绝闪烁 > 0f)
+                {
+                    卡.拒绝闪烁 -= Time.UnscaledDeltaTime;
+                    c = new Color(1f, 0.35f, 0.3f, 1f);
+                }
                 if (图像.IsAlive()) 图像.Color = c;
                 if (框.IsAlive()) 框.Color = c;
             }

@@ -178,10 +178,11 @@ public static class 卡槽点击
         // 4. Locked.
         if (卡.无法使用) return;
 
-        // 5. Not ready, no camp, or not affordable: refused with the error clip.
+        // 5. Not ready, no camp, or not affordable: refused with the error clip, and the card flashes.
         if (!卡.冷却完成 || (卡.阵营 != 1 && 卡.阵营 != 2) || !卡.买得起())
         {
             ui.音效_错误.随机播放();
+            卡.拒绝闪烁 = Data_卡槽.拒绝闪烁时间;
             return;
         }
 
@@ -196,19 +197,7 @@ public static class 卡槽点击
 
         if (卡.选中)
         {
-            卡.选中 = false;
-            if (卡.阵营 == 1) ui.全局_当前选择卡槽 = null;
-            else ui.全局_当前选择卡槽2 = null;
-            if (ui.沙盒模式)
-            {
-                清空(ui.沙盒数据栏_生命值);
-                清空(ui.沙盒数据栏_临界值);
-                清空(ui.沙盒数据栏_防具值);
-                清空(ui.沙盒数据栏_攻击力);
-                清空(ui.沙盒数据栏_移动速度);
-                清空(ui.沙盒数据栏_攻击范围);
-                清空(ui.沙盒数据栏_尺寸);
-            }
+            取消选择(卡, ui);
             return;
         }
 
@@ -233,6 +222,24 @@ public static class 卡槽点击
                 填写(ui.沙盒数据栏_攻击范围, u.攻击_范围);
                 填写(ui.沙盒数据栏_尺寸, u.属性修正_尺寸 * 100f);
             }
+        }
+    }
+
+    /// <summary>Drops a selected battle card (a second tap on it, or a right-click): unselected, no card of its camp selected, the sandbox's fields cleared.</summary>
+    public static void 取消选择(Data_卡槽 卡, Mannger_UI管理器 ui)
+    {
+        卡.选中 = false;
+        if (卡.阵营 == 1) { if (ui.全局_当前选择卡槽 == 卡) ui.全局_当前选择卡槽 = null; }
+        else if (ui.全局_当前选择卡槽2 == 卡) ui.全局_当前选择卡槽2 = null;
+        if (ui.沙盒模式)
+        {
+            清空(ui.沙盒数据栏_生命值);
+            清空(ui.沙盒数据栏_临界值);
+            清空(ui.沙盒数据栏_防具值);
+            清空(ui.沙盒数据栏_攻击力);
+            清空(ui.沙盒数据栏_移动速度);
+            清空(ui.沙盒数据栏_攻击范围);
+            清空(ui.沙盒数据栏_尺寸);
         }
     }
 

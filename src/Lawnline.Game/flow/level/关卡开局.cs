@@ -4,7 +4,8 @@ namespace Lawnline.Game;
 /// The level manager's set-up on its first frame: the sun counter's reward button, the endless
 /// restore, the volume, the chosen-card slots of both camps, the stored level (title, zombie preview,
 /// waves copied into the scene's spawner) and the endless loadout; and the start buttons, which follow
-/// the chosen cards every frame. A level that cannot run to an end is not started.
+/// the chosen cards every frame (in the two-player mode they are the ready buttons, bound here). A
+/// level that cannot run to an end is not started.
 /// </summary>
 public static class 关卡开局
 {
@@ -40,6 +41,7 @@ public static class 关卡开局
         }
         if (ui.卡牌框数 >= 1 && ui.UI_卡牌框2.IsAlive()) 建卡槽(ui, ui.UI_卡牌框2, ui.UI_卡牌框集2);
         if (ui.无尽模式) 关卡无尽.重选卡组(ui);
+        关卡双人.绑定准备按钮(ui);
     }
 
     static void 建卡槽(Mannger_UI管理器 ui, Transform 父, List<Data_卡槽> 集)
@@ -152,17 +154,33 @@ public static class 关卡开局
         if (e.Resources.HasScene(关卡名录.主菜单场景)) e.LoadScene(关卡名录.主菜单场景);
     }
 
-    /// <summary>Each frame: a start button is usable once every chosen slot of its camp holds a card.</summary>
+    /// <summary>The start button's label while every slot holds a card.</summary>
+    public const string 开始文字 = "开始战斗！";
+
+    /// <summary>
+    /// Each frame: a start button is usable once every chosen slot of its camp holds a card; camp 1's
+    /// label says how many slots are still to fill until then.
+    /// </summary>
     public static void 开始按钮(Mannger_UI管理器 ui)
     {
-        if (ui.开始战斗按钮.IsAlive()) ui.开始战斗按钮.Interactable = 卡槽已满(ui.UI_卡牌框集);
-        if (ui.开始战斗按钮2.IsAlive()) ui.开始战斗按钮2.Interactable = 卡槽已满(ui.UI_卡牌框集2);
+        int 空槽 = 空槽数(ui.UI_卡牌框集);
+        if (ui.开始战斗按钮.IsAlive()) ui.开始战斗按钮.Interactable = 空槽 == 0;
+        if (ui.开始战斗按钮2.IsAlive()) ui.开始战斗按钮2.Interactable = 空槽数(ui.UI_卡牌框集2) == 0;
+        if (ui.开始战斗提示.IsAlive() && ui.显示空槽 != 空槽)
+        {
+            ui.显示空槽 = 空槽;
+            ui.开始战斗提示.Text = 开始提示(空槽);
+        }
     }
 
-    static bool 卡槽已满(List<Data_卡槽> 集)
+    /// <summary>The start button's label with this many empty slots.</summary>
+    public static string 开始提示(int 空槽) => 空槽 == 0 ? 开始文字 : $"还需选择 {空槽} 张卡牌";
+
+    static int 空槽数(List<Data_卡槽> 集)
     {
+        int n = 0;
         for (int i = 0; i < 集.Count; i++)
-            if (集[i].IsAlive() && 集[i].资源_单位 == null) return false;
-        return true;
+            if (集[i].IsAlive() && 集[i].资源_单位 == null) n++;
+        return n;
     }
 }

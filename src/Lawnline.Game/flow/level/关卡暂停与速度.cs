@@ -37,17 +37,29 @@ public static class 关卡暂停与速度
         else if (Input.GetKeyDown(Key.Space) && !ui.模式_PVP && !Widgets.EditingText) ui.打开暂停菜单();
     }
 
-    /// <summary>The double-speed button is dimmed while the game runs at double speed or more.</summary>
+    /// <summary>
+    /// While the game runs at double speed or more the button's image (its plate) is dimmed and its lit look
+    /// (a bright icon with "×2") is shown over it, so that "on" reads as lit, not as unusable.
+    /// </summary>
     public static void 加速按钮外观(Mannger_UI管理器 ui)
     {
+        bool 加速 = 流程.游戏速度() >= 2f;
         if (ui.UI_加速按钮图像.IsAlive())
-            ui.UI_加速按钮图像.Color = 流程.游戏速度() >= 2f ? new Color(0.4f, 0.4f, 0.4f, 1f) : Color.White;
+            ui.UI_加速按钮图像.Color = 加速 ? new Color(0.4f, 0.4f, 0.4f, 1f) : Color.White;
+        if (ui.UI_加速开启.IsAlive() && ui.UI_加速开启.GameObject.ActiveSelf != 加速) ui.UI_加速开启.GameObject.SetActive(加速);
     }
 
-    /// <summary>The volume slider's value is stored.</summary>
+    /// <summary>The volume slider's value is stored, and shown beside it as a percentage.</summary>
     public static void 音量(Mannger_UI管理器 ui)
     {
         var s = ui.暂停菜单_音效;
-        if (s.IsAlive() && Prefs.GetFloat("音效量", 1f) != s.Value) Prefs.SetFloat("音效量", s.Value);
+        if (!s.IsAlive()) return;
+        if (Prefs.GetFloat("音效量", 1f) != s.Value) Prefs.SetFloat("音效量", s.Value);
+        int pct = (int)MathF.Round(s.Normalized * 100f);
+        if (ui.暂停菜单_音量.IsAlive() && ui.显示音量 != pct)
+        {
+            ui.显示音量 = pct;
+            ui.暂停菜单_音量.Text = pct.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        }
     }
 }

@@ -28,13 +28,26 @@ public static class 刷怪器结束
         else
         {
             流程.显示(s.UI_胜利面板);
-            Prefs.SetInt("Level", Prefs.GetInt("Level", 0) + 1);
+            int 已开 = Prefs.GetInt("Level", 0) + 1;
+            Prefs.SetInt("Level", 已开);
+            if (s.UI_胜利文字.IsAlive()) s.UI_胜利文字.Text = 解锁文字(已开);
         }
         if (ui.IsAlive())
         {
             ui.游戏结束 = true;
             ui.音效_游戏胜利.随机播放();
         }
+    }
+
+    /// <summary>
+    /// What the victory opened: the adventure level whose button the new unlocked count opens (the first
+    /// level is always open, so count n opens the level n + 1 of the list), or that every level is open.
+    /// </summary>
+    public static string 解锁文字(int 已开)
+    {
+        var 关卡 = 关卡名录.冒险关卡;
+        if (已开 >= 1 && 已开 < 关卡.Length) return $"新关卡已解锁：{关卡[已开]}";
+        return "所有关卡都已解锁！";
     }
 
     /// <summary>Records one picked catalog index of the endless loadout in the first free key "无尽模式_卡槽1" … "无尽模式_卡槽9".</summary>

@@ -154,6 +154,14 @@ public abstract class AI_植物模板 : AI_单位模板
         return list;
     }
 
+    /// <summary>A copy of the lists of the rows around the own row by <paramref name="行偏移"/>, in that order; empty in row 0 (<see cref="单位工具.复制行"/>).</summary>
+    protected List<Data_单位主属性> 名单_行(int[] 行偏移)
+    {
+        var list = 名单 ??= new List<Data_单位主属性>(32);
+        单位工具.复制行(管理器, Data_主属性.判断_行, 行偏移, list);
+        return list;
+    }
+
     /// <summary>A copy of the lists of rows 1 to 6: the whole lawn.</summary>
     protected List<Data_单位主属性> 名单_全场()
     {

@@ -113,6 +113,41 @@ public abstract class AI_植物行为模板 : AI_植物模板
     protected bool 近于当前目标(Data_单位主属性 d, 距离度量 m) => 单位工具.近于当前目标(Data_主属性, Transform, d, m);
 
     /// <summary>
+    /// The melee fighters' enemy test (knights, the rogue flower, the stance plants): a living enemy seen by
+    /// units, on the ground, low or low in the air, ahead (the same x counts as ahead), in the own row and
+    /// no further than the reach × size by <paramref name="距离"/> (the kind's own measure of the way to it).
+    /// </summary>
+    protected bool 前方敌人(Data_单位主属性 d, float 距离)
+    {
+        var a = Data_主属性;
+        return 单位工具.可见敌人(a, d) && 在前方(d) && 距离 <= a.攻击_范围 * a.属性修正_尺寸 && d.判断_行 == a.判断_行;
+    }
+
+    /// <summary>
+    /// A melee blow on one unit: the damage as a physical close-combat hit (常规近战, no pierce) of the
+    /// given attack kind, then the hit flash.
+    /// </summary>
+    protected void 近战命中(Data_单位主属性 t, float 伤害, 伤害_攻击类型 攻击类型)
+    {
+        输出.输出_伤害(GameObject, t.GameObject, 伤害, 攻击类型, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
+        输出.输出_状态(t.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
+    /// Armour looks that follow the health both ways: whenever the look stage (<see cref="单位工具.生命阶段"/>)
+    /// differs from the unit's <c>生命值_临界状态</c>, both slots show that display and it becomes the stage.
+    /// </summary>
+    protected void 护甲外观(string 槽1, string 槽2)
+    {
+        var a = Data_主属性;
+        int s = 单位工具.生命阶段(a);
+        if (s == a.生命值_临界状态) return;
+        显示(a.Data_Arm, 槽1, s);
+        显示(a.Data_Arm, 槽2, s);
+        a.生命值_临界状态 = s;
+    }
+
+    /// <summary>
     /// The plain bite: the damage × the damage modifier as a cutting, physical bite (啃食近战, no pierce),
     /// then the hit flash ("受伤" 0.1 s) unless <paramref name="闪光"/> is false.
     /// </summary>

@@ -4,9 +4,10 @@ namespace Lawnline.Game;
 /// Melon mortar: the upgrade of a pult. It aims at enemies of its row and the two beside it and throws
 /// three scattered shells at a time, which carry no target: each lands on the first enemy it meets low
 /// enough, or on the ground, and may stray into a row beside the aim. It fires the shells of the pult it
-/// replaced (its ammunition, loaded when it is planted there, <see cref="种植后"/>), shown by its icon.
+/// replaced (its ammunition, loaded when it is planted there, <see cref="种植后"/>), shown by its icon; the
+/// endless save keeps the ammunition across stages (<see cref="无尽保存"/>).
 /// </summary>
-public sealed class AI_西瓜迫击炮ai : AI_投掷模板, I种植后
+public sealed class AI_西瓜迫击炮ai : AI_投掷模板, I种植后, I无尽存档
 {
     /// <summary>Shows the loaded ammunition.</summary>
     public SpriteRenderer 图标;
@@ -62,6 +63,29 @@ public sealed class AI_西瓜迫击炮ai : AI_投掷模板, I种植后
         装填弹药(名字, kind.攻击_伤害值);
         return true;
     }
+
+    // =================================================================== the endless save
+
+    /// <summary>The store key of the ammunition's pult name, followed by the entry's number.</summary>
+    public const string 无尽存档键 = "无尽存档_西瓜迫击炮子弹";
+    /// <summary>The pult whose shells a stored mortar without a name of its own fires.</summary>
+    public const string 默认子弹 = "西瓜投手";
+
+    /// <summary>Keeps the name of the pult whose shells it fires.</summary>
+    public void 无尽保存(Data_单位主属性 自身, int 序号) => Prefs.SetString(无尽存档键 + 序号, 子弹名字 ?? "");
+
+    /// <summary>
+    /// Loads the stored ammunition again (the melon pult's when no name is stored). An empty name, or one whose
+    /// shell or pult the data does not have, leaves the mortar with its own template's shell, icon and damage.
+    /// </summary>
+    public void 无尽恢复(Data_单位主属性 自身, int 序号)
+    {
+        var n = Prefs.GetString(无尽存档键 + 序号, 默认子弹);
+        Log.Write(n);
+        if (!恢复弹药(n) && n != "") Log.Warn($"the endless save gives a mortar the shells of '{n}', which the game does not have: it keeps its own");
+    }
+
+    public void 无尽清除(int 序号) => Prefs.DeleteKey(无尽存档键 + 序号);
 
     // =================================================================== targets
 

@@ -37,19 +37,11 @@ public abstract class AI_僵尸物件模板 : AI_单位模板
     }
 
     /// <summary>
-    /// Looks that follow the health both ways, on the span above the critical value: above 0.66 of it
-    /// look 0, above 0.33 look 1, above the critical value look 2; each test sees the stage the one before
-    /// left. At or below the critical value no test holds, so the look stays where it was.
+    /// Looks that follow the health both ways, on the span above the critical value (<see cref="单位工具.双向外观"/>):
+    /// above 0.66 of it look 0, above 0.33 look 1, above the critical value look 2. At or below the
+    /// critical value the look stays where it was.
     /// </summary>
-    protected virtual void 行动_外观()
-    {
-        var a = Data_主属性;
-        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
-        float lower = c + 0.33f * span, upper = c + 0.66f * span;
-        if (a.生命值_临界状态 is 1 or 2 && h > upper) 外观(0);
-        if (a.生命值_临界状态 != 1 && a.生命值_临界状态 <= 2 && lower < h && h <= upper) 外观(1);
-        if (a.生命值_临界状态 != 2 && c < h && h <= lower) 外观(2);
-    }
+    protected virtual void 行动_外观() => 单位工具.双向外观(Data_主属性, 外观槽);
 
     /// <summary>Shows look k on the look slot and makes k the stage.</summary>
     protected void 外观(int k)
@@ -89,8 +81,7 @@ public abstract class AI_僵尸物件模板 : AI_单位模板
     /// <summary>The damage hook of the kinds: a melee, straight or lobbed hit plays a hit sound; bites, special and area hits play nothing.</summary>
     protected void 受伤音效(object[] A)
     {
-        if (A == null || A.Length < 4 || A[3] is not 伤害_弹药类型 t) return;
-        if (t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药) 音效_受伤.随机播放();
+        if (单位工具.常规命中(A)) 音效_受伤.随机播放();
     }
 
     // =================================================================== state machine, animation, targets

@@ -13,12 +13,12 @@ namespace Lawnline.Game;
 /// override what sets them apart: the debris heights, the slots the arm loss changes and the head loss
 /// hides, a step after the head loss, the armour they wear (its slot, its debris, wear stages or none,
 /// a door carried in front), the bleed, the last limb stage that still bites, the walk step, the bite,
-/// the state classes (and the state a fallback or the death sets), the time scale of a state, the target
-/// test and extra frame events.
+/// a step between reading the state and changing it, the state classes (and the state a fallback or the
+/// death sets), the time scale of a state, the target test and extra frame events.
 /// The armour stage <c>防具_临界状态</c>: 0 intact, 1 and 2 the two wear looks, 3 gone (a kind without
 /// wear stages: 0 intact, 1 gone; a kind with a ladder of its own: the rungs it has passed); it only moves
 /// forward. Kinds whose head shows its damage use the head looks that follow the health both ways
-/// (<see cref="行动_头部外观"/>) in place of the arm and head steps.
+/// (<see cref="双向头部检测"/>) in place of the arm and head steps.
 /// </remarks>
 public abstract class AI_僵尸行走模板 : AI_单位模板
 {
@@ -211,7 +211,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>The head's debris, unless the unit was restored from the endless save.</summary>
-    protected virtual void 断头掉落() => 掉落(掉落物_头部, 头部高度);
+    protected virtual void 断头掉落() => 掉落(掉落物_头部, 头部高度, Data_主属性.属性修正_尺寸 * 头部横移);
 
     /// <summary>
     /// Runs at the end of the head loss, in the same frame. A kind that wears armour loses it with the head
@@ -239,27 +239,30 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         a.生命值_临界状态 = 3;
     }
 
-    // =================================================================== head looks both ways
+    // =================================================================== head looks that follow the health both ways
+
+    /// <summary>Ahead of the zombie's middle, in units of its size, where the head falls off (0: from the middle).</summary>
+    protected virtual float 头部横移 => 0f;
 
     /// <summary>
-    /// The head looks that follow the health both ways, for the kinds whose head shows its damage (the
-    /// giants, the boxer, the chubby zombie). The limb stage is then 0, 1, 2 for the looks (slot "头部"
-    /// display 0, 1, 2), 3 headless and bleeding, 4 dying. With the marks of the span above the critical
-    /// value, in this order, each rule on the stage the one before left: above 0.66 the whole head (from
-    /// stage 1 or 2); in (0.33, 0.66] the first look (from 0 or 2); in (critical, 0.33] the second (from 0
-    /// or 1); at the critical value or below, from any look, the head goes (slot "头部" hidden, "嘴" hidden
-    /// and frozen, the loss sound, its debris unless restored, <see cref="断头之后"/>); headless, the bleed;
-    /// at 0 the death. Healing moves the looks back up while the head is on; a hit from above 0.66 to the
-    /// critical value passes no look; once headless the kind stays headless.
+    /// The health check of the kinds whose head looks follow the health both ways while the head is on
+    /// (the giants, the boxer, the chubby zombie), in place of the arm, head, bleed and death steps. Its
+    /// stage <c>生命值_临界状态</c>: 0, 1 and 2 are the looks of the slot "头部" (its display is the stage),
+    /// 3 headless and bleeding, 4 dying. Each rule works on the stage the one before it left: above the
+    /// critical value the looks follow the health's band (<see cref="单位工具.双向外观"/>: whole above the 0.66
+    /// mark, the first wear down to the 0.33 mark, the second down to the critical value); at the critical
+    /// value or below, from any look, the head goes (3): "头部" and "嘴" hidden, the mouth frozen, the loss
+    /// sound, the head's debris (<see cref="断头掉落"/>) unless the unit was restored from the endless save (at <see cref="头部高度"/>
+    /// above and <see cref="头部横移"/> ahead), then <see cref="断头之后"/>; headless, it bleeds at
+    /// <see cref="流血速度"/> whatever its health does; at 0 it dies (4). So healing brings the looks back
+    /// while the head is on, and one hit from the whole look to the critical value takes the head at once.
     /// </summary>
-    protected void 行动_头部外观()
+    protected void 双向头部检测()
     {
         var a = Data_主属性;
         var arm = a.Data_Arm;
-        if (a.生命值_临界状态 is 1 or 2 && a.生命值_当前值 > 标记(0.66f)) 头部外观(arm, 0);
-        if (a.生命值_临界状态 is 0 or 2 && a.生命值_当前值 > 标记(0.33f) && a.生命值_当前值 <= 标记(0.66f)) 头部外观(arm, 1);
-        if (a.生命值_临界状态 is 0 or 1 && a.生命值_当前值 > a.生命值_临界值 && a.生命值_当前值 <= 标记(0.33f)) 头部外观(arm, 2);
-        if (a.生命值_临界状态 is >= 0 and <= 2 && a.生命值_当前值 <= a.生命值_临界值)
+        单位工具.双向外观(a, "头部");
+        if (a.生命值_临界状态 <= 2 && a.生命值_当前值 <= a.生命值_临界值)
         {
             显示槽(arm, "头部", -1);
             if (arm != null) 设置槽(arm, "嘴", -1, "null");
@@ -274,12 +277,6 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
             设置状态("death");
             a.生命值_临界状态 = 4;
         }
-    }
-
-    void 头部外观(Armature arm, int 阶段)
-    {
-        显示槽(arm, "头部", 阶段);
-        Data_主属性.生命值_临界状态 = 阶段;
     }
 
     /// <summary>
@@ -305,11 +302,18 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     {
         var a = Data_主属性;
         var s = 基本状态(a.状态机_状态);
+        状态改变之前(s);
         if (!a.特征_无法攻击 && (s == "stand" || s == "walk")) 状态改变_攻击();
         if (!a.特征_无法移动 && s == "stand") 状态改变_移动();
         if (s != "walk") 移动速率 = 0f;
         行动_当前状态(基本状态(a.状态机_状态));
     }
+
+    /// <summary>
+    /// Runs once the state has been read and before the state changes, which still test the state read
+    /// (<paramref name="状态"/>): a state set here may be replaced by them in the same frame (the supernova's cast).
+    /// </summary>
+    protected virtual void 状态改变之前(string 状态) { }
 
     /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
     protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
@@ -419,9 +423,10 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     }
 
     /// <summary>
-    /// A living enemy the zombie can see, on the ground, low or flying low, not behind it (its thickness
-    /// as slack), in reach (distance less its thickness), in the same row, and strictly nearer than the
-    /// held target unless it is that target.
+    /// A living enemy the zombie can see (<see cref="目标可检测"/>), of a collision kind it attacks
+    /// (<see cref="目标碰撞类型"/>: on the ground, low or flying low), ahead of it (<see cref="目标在前方"/>:
+    /// not behind it by more than its thickness), in reach (distance less its thickness), in the same row,
+    /// and, while <see cref="最近优先"/>, strictly nearer than the held target unless it is that target.
     /// </summary>
     public override bool 判断_目标判断(Data_单位主属性 u) => 目标判断(u, Data_主属性.攻击_范围 * Data_主属性.属性修正_尺寸);
 
@@ -429,15 +434,31 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     protected bool 目标判断(Data_单位主属性 u, float 范围)
     {
         var a = Data_主属性;
-        if (!单位工具.可见敌人(a, u)) return false;
-        if (单位工具.在身后(Transform.Position.X, a.判断_当前方向, u)) return false;
+        if (!(u.生命值_当前值 > 0f) || u.判断_阵营 == a.判断_阵营 || !目标可检测(u) || !目标碰撞类型(u.判断_碰撞类型)) return false;
+        if (!目标在前方(u)) return false;
         float d = 单位工具.边缘距离(Transform, u);
         if (d > 范围) return false;
         if (u.判断_行 != a.判断_行) return false;
+        if (!最近优先) return true;
         var t = a.判断_当前目标;
         if (t == null || !t.IsAlive() || u == t) return true;
         return d < 单位工具.边缘距离(Transform, t);
     }
+
+    /// <summary>Whether the zombie sees the unit: not while the unit is hidden from units.</summary>
+    protected virtual bool 目标可检测(Data_单位主属性 u) => !u.特性_无法被单位检测;
+
+    /// <summary>The collision kinds the zombie attacks: on the ground, low or flying low.</summary>
+    protected virtual bool 目标碰撞类型(单位_碰撞类型 c) => c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空;
+
+    /// <summary>Ahead of the zombie: not behind it by more than the unit's thickness.</summary>
+    protected virtual bool 目标在前方(Data_单位主属性 u) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, u);
+
+    /// <summary>
+    /// Whether only a strictly nearer unit replaces the held target (so the scan ends on the nearest);
+    /// false lets every passing unit become the target in turn (the scan ends on the last in list order).
+    /// </summary>
+    protected virtual bool 最近优先 => true;
 
     // =================================================================== armour clank
 

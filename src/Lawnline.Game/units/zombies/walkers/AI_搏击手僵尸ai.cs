@@ -13,10 +13,10 @@ public sealed class AI_搏击手僵尸ai : AI_僵尸行走模板
     protected override int 啃食阶段上限 => 2;
 
     /// <summary>The head looks that follow the health both ways (stage 0 … 2), headless at 3, dying at 4.</summary>
-    protected override void 行动_生命值检测() => 行动_头部外观();
+    protected override void 行动_生命值检测() => 双向头部检测();
 
-    /// <summary>The walker's test, for ground and low-flying units only.</summary>
-    public override bool 判断_目标判断(Data_单位主属性 u) => u.判断_碰撞类型 != 单位_碰撞类型.低矮 && base.判断_目标判断(u);
+    /// <summary>It fights ground and low-flying units only (the walker's test on these collision kinds).</summary>
+    protected override bool 目标碰撞类型(单位_碰撞类型 c) => c is 单位_碰撞类型.地面 or 单位_碰撞类型.低空;
 
     /// <summary>With a target, a fresh guard (its animation from its start) unless it is guarding or punching.</summary>
     protected override void 状态改变_攻击()

@@ -26,7 +26,7 @@ public sealed class AI_胖墩僵尸ai : AI_僵尸行走模板
     protected override int 啃食阶段上限 => 2;
 
     /// <summary>The head looks that follow the health both ways (stage 0 … 2), headless at 3, dying at 4.</summary>
-    protected override void 行动_生命值检测() => 行动_头部外观();
+    protected override void 行动_生命值检测() => 双向头部检测();
 
     /// <summary>A small target weakened enough: body size 1 or less, at most its critical value + 500.</summary>
     public static bool 可吞噬(Data_单位主属性 t) => t.判断_体型 <= 1 && t.生命值_当前值 <= t.生命值_临界值 + 吞噬余量;

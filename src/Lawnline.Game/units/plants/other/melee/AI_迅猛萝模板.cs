@@ -48,12 +48,7 @@ public abstract class AI_迅猛萝模板 : AI_植物行为模板
         }
         list.Clear();
         写入群数(n);
-        if (状态数字 != null)
-        {
-            状态数字.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            float f = Data_主属性.判断_当前方向;
-            状态数字.Transform.LocalScale = new Vector3(f * 数字缩放, 数字缩放, 数字缩放);
-        }
+        单位工具.显示数字(状态数字, n, Data_主属性.判断_当前方向, 数字缩放);
     }
 
     /// <summary>

@@ -1,16 +1,14 @@
 namespace Lawnline.Game;
 
 /// <summary>
-/// King mushroom: it deals no damage. While any other planted mushroom of its camp stands anywhere on the
-/// lawn, each full charge gives every such mushroom "国王菇BUFF" (more damage) for 10 s, with a follower
-/// for those that had none. Planted, it summons its companion kind on each free ground cell of the four
-/// around it (none when it is restored from the endless save). By day it sleeps until a coffee bean wakes
-/// it, and asleep it does not charge.
+/// King mushroom, a scan-driven aura over the whole lawn: it deals no damage. While any other planted
+/// mushroom of its camp stands anywhere on the lawn, each full charge gives every such mushroom
+/// "国王菇BUFF" (more damage) for 10 s, with a follower for those that had none. Planted, it summons its
+/// companion kind on each free ground cell of the four around it (none when it is restored from the
+/// endless save). By day it sleeps until a coffee bean wakes it, and asleep it does not charge.
 /// </summary>
-public sealed class AI_国王菇ai : AI_植物行为模板
+public sealed class AI_国王菇ai : AI_光环模板
 {
-    /// <summary>The status follower (<c>TX_国王菇Buff</c>).</summary>
-    public GameObject 物体_BUFF;
     /// <summary>The unit summoned on the cells around it.</summary>
     public GameObject 物体_召唤物;
 
@@ -19,6 +17,10 @@ public sealed class AI_国王菇ai : AI_植物行为模板
 
     [ThreadStatic] static List<BoxCollider> 查询;
 
+    protected override 状态表_序号 状态 => 状态表_序号.国王菇BUFF;
+    protected override string 状态名 => "国王菇BUFF";
+    protected override float 状态时长 => 10f;
+
     protected override bool 白天睡眠 => true;
 
     protected override bool 可充能() => !睡眠中;
@@ -26,39 +28,15 @@ public sealed class AI_国王菇ai : AI_植物行为模板
     /// <summary>Only a full charge: the whole lawn is looked at, so no row is needed.</summary>
     protected override bool 扫描条件() => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
 
-    /// <summary>The first unit of rows 1 to 6 that may take the status.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        var list = 名单_全场();
-        取首个目标(list);
-        list.Clear();
-    }
+    /// <summary>Its scan and its dose look over rows 1 to 6, whatever its own row.</summary>
+    protected override List<Data_单位主属性> 扫描名单() => 名单_全场();
+    protected override List<Data_单位主属性> 命中名单() => 名单_全场();
 
     /// <summary>A living planted mushroom of its camp, other than itself, seen by units; anywhere on the lawn.</summary>
-    public override bool 判断_目标判断(Data_单位主属性 d)
-    {
-        var a = Data_主属性;
-        return d.生命值_当前值 > 0f && d != a && d.种族_蘑菇 && d.种植判断_普通 && d.判断_阵营 == a.判断_阵营 && !d.特性_无法被单位检测;
-    }
+    public override bool 判断_目标判断(Data_单位主属性 d) => 可见同伴(d) && d.种族_蘑菇 && d.种植判断_普通;
 
     /// <summary>Who takes the status: the target test, and no non-solid unit.</summary>
     public override bool 判断_目标判断_范围(Data_单位主属性 d) => 判断_目标判断(d) && !d.特性_非实体单位;
-
-    /// <summary>Every mushroom it may buff on the lawn takes "国王菇BUFF" for 10 s; those without the status first get its follower.</summary>
-    protected override void 事件_攻击()
-    {
-        Data_主属性.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
-        var list = 名单_全场();
-        for (int k = 0; k < list.Count; k++)
-        {
-            var u = list[k];
-            if (!u.IsAlive() || !判断_目标判断_范围(u)) continue;
-            if (u.状态_国王菇BUFF <= 0f) 单位工具.创建跟随(物体_BUFF, u, u.判断_身高 * u.属性修正_尺寸);
-            输出.输出_状态(u.GameObject, "国王菇BUFF", 10f);
-        }
-        list.Clear();
-    }
 
     // =================================================================== the summon
 

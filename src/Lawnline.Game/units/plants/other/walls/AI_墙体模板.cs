@@ -59,12 +59,5 @@ public abstract class AI_墙体模板 : AI_植物行为模板
     /// The look stage of the health: 0 above 临界值 + 0.66 × (上限值 − 临界值), 1 above
     /// 临界值 + 0.33 × that span, 2 at or below it.
     /// </summary>
-    protected int 生命阶段()
-    {
-        var a = Data_主属性;
-        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
-        if (h > c + span * 0.66f) return 0;
-        if (h > c + span * 0.33f) return 1;
-        return 2;
-    }
+    protected int 生命阶段() => 单位工具.生命阶段(Data_主属性);
 }

@@ -1,0 +1,35 @@
+namespace Lawnline.Game;
+
+/// <summary>What the disco zombie and its dancers share: the arm loss on their three-part arm and the time scales without a random factor.</summary>
+static class 迪斯科舞团
+{
+    /// <summary>The upper arm shows its stump; the forearm and the hand are hidden, each frozen.</summary>
+    public static void 断臂(Armature arm)
+    {
+        设置(arm, "右胳膊", 1);
+        设置(arm, "右小胳膊", -1);
+        设置(arm, "右手", -1);
+    }
+
+    static void 设置(Armature arm, string 名称, int 序号)
+    {
+        var slot = arm.GetSlot(名称);
+        if (slot == null) return;
+        slot.DisplayIndex = 序号;
+        slot.DisplayController = "null";
+    }
+
+    /// <summary>The walker's time scales of the state classes, without the random factor.</summary>
+    public static bool 时间缩放(Data_单位主属性 a, string 状态, out float k)
+    {
+        float g = a.属性修正_全局速度 * Data_单位主属性.游戏速度();
+        switch (状态)
+        {
+            case "stand": k = g * a.属性修正_移动速度; return true;
+            case "walk": k = g * a.属性修正_移动速度 / a.属性修正_尺寸; return true;
+            case "attack": k = g * a.属性修正_攻击速度; return true;
+            case "death": k = g; return true;
+            default: k = 0f; return false;
+        }
+    }
+}
