@@ -31,8 +31,22 @@ INTRO = {
     "闹鬼僵尸": ("被幽灵缠身的僵尸。", "死后留下一只幽灵，飘向前方，拖慢它身边的植物。"),
 }
 
-# the later waves of the lawns that suit them (waves numbered from 1)
-WAVES = {'5-1': {'闹鬼僵尸': {9: 1}}}
+# the later waves of the lawns that suit them (waves numbered from 1), one at a time: the outskirts levels are
+# the tightest for the headless player, and the chubby and weekly zombies made 2-2 lose on most seeds
+WAVES = {
+    "2-1": {"读报僵尸": {6: 1, 9: 1}, "史莱姆僵尸": {8: 1}, "胖墩僵尸": {10: 1}, "闹鬼僵尸": {10: 1}},
+    "2-2": {"读报僵尸": {7: 1}, "史莱姆僵尸": {9: 1}},
+    "3-1": {"读报僵尸": {6: 1}, "热狗小鬼": {7: 1, 9: 1}, "乌龟骑手僵尸": {10: 1}},
+    "3-2": {"周刊僵尸": {8: 1}, "乌龟骑手僵尸": {10: 1}, "热狗小鬼": {11: 1}},
+    "4-1": {"热狗小鬼": {7: 1}, "垃圾桶僵尸": {9: 1}},
+    "4-2": {"搏击手僵尸": {11: 1}},
+    "5-1": {"闹鬼僵尸": {9: 1}},
+    "5-2": {"史莱姆僵尸": {7: 1}, "军图僵尸": {11: 1}},
+    "本末倒置": {"读报僵尸": {7: 1}, "垃圾桶僵尸": {9: 1}},
+    "黄金时间": {"读报僵尸": {6: 1, 9: 1}},
+    "病毒性扩散": {"读报僵尸": {8: 1}},
+    "蘑菇派对": {"闹鬼僵尸": {8: 1}, "史莱姆僵尸": {9: 1}, "胖墩僵尸": {10: 1}},
+}
 
 # the endless stages they join (the paper zombies early, the night kinds and the map zombie late)
 ENDLESS = {
