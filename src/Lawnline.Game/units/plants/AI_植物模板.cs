@@ -90,7 +90,8 @@ public abstract class AI_植物模板 : AI_单位模板
     /// <summary>
     /// The time scale of a state, with a random factor in [0.8, 1.2] drawn afresh every frame: the states
     /// of <see cref="随移动速度"/> follow the move-speed modifier, those of <see cref="随攻击速度"/> the
-    /// attack-speed modifier; other states keep the last one.
+    /// attack-speed modifier, those of <see cref="随全局速度"/> the global modifier alone; other states keep
+    /// the last one.
     /// </summary>
     protected override bool 动画时间缩放(string 状态, out float k)
     {
@@ -104,6 +105,11 @@ public abstract class AI_植物模板 : AI_单位模板
             k = 攻击时间缩放();
             return true;
         }
+        if (随全局速度(状态))
+        {
+            k = 时间缩放(1f);
+            return true;
+        }
         k = 0f;
         return false;
     }
@@ -113,6 +119,9 @@ public abstract class AI_植物模板 : AI_单位模板
 
     /// <summary>States whose animation follows the attack-speed modifier.</summary>
     protected virtual bool 随攻击速度(string 状态) => 状态 == "attack";
+
+    /// <summary>States whose animation follows the global modifier alone (none by default: the blast family's dying, the godfather's blessing).</summary>
+    protected virtual bool 随全局速度(string 状态) => false;
 
     protected float 移动时间缩放() => 时间缩放(Data_主属性.属性修正_移动速度);
 
