@@ -271,6 +271,24 @@ public abstract class AI_植物行为模板 : AI_植物模板
         list.Clear();
     }
 
+    /// <summary>
+    /// A once-only help to the own row (the beans planted on top of a plant): the attack sound, then every
+    /// living unit of a copy of the own row that passes the target test gets <paramref name="作用"/>, in list
+    /// order, each test when its turn comes.
+    /// </summary>
+    protected void 作用于本行(Action<Data_单位主属性> 作用)
+    {
+        音效_攻击.随机播放();
+        var list = 名单_本行();
+        for (int k = 0; k < list.Count; k++)
+        {
+            var u = list[k];
+            if (!u.IsAlive() || !判断_目标判断(u)) continue;
+            作用(u);
+        }
+        list.Clear();
+    }
+
     // =================================================================== damage hooks
 
     /// <summary>The hit's delivery kind and attacker, from the damage message's argument list.</summary>
