@@ -157,8 +157,7 @@ public sealed class AI_骑士豌豆ai : AI_植物行为模板, I卡牌规则, I�
     /// <summary>A clank when struck by a blow, a straight shot or a lobbed one (not by a bite, a special shot or an area).</summary>
     public void 事件响应_伤害(object[] A)
     {
-        if (读取伤害(A, out var t, out _) && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
-            音效_铁桶.随机播放();
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
     }
 
     // =================================================================== the card
