@@ -135,6 +135,12 @@ public abstract class AI_植物模板 : AI_单位模板
     /// <summary>Whether this scan call may look for a target: only with a full charge.</summary>
     protected virtual bool 扫描条件() => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
 
+    /// <summary>
+    /// Whether d stands ahead of this unit by its facing, its thickness not counted: a unit at exactly the
+    /// same x is ahead either way (the shooters' and the other plants' "ahead").
+    /// </summary>
+    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
+
     /// <summary>Takes the first unit of the own row's list, in list order, that passes the target test.</summary>
     protected override void 目标扫描()
     {

@@ -114,9 +114,9 @@ public abstract class AI_植物行为模板 : AI_植物模板
         var a = Data_主属性;
         if (!(d.生命值_当前值 > 0f) || d.判断_阵营 == a.判断_阵营 || d.特性_无法被单位检测) return false;
         if ((int)d.判断_碰撞类型 > (int)单位_碰撞类型.伏地) return false;
+        if (!在前方(d)) return false;
         var p = Transform.Position;
         var q = d.Transform.Position;
-        if (a.判断_当前方向 > 0f ? q.X < p.X : q.X > p.X) return false;
         double dx = (double)q.X - p.X, dy = (double)q.Y - p.Y;
         if (!(Math.Sqrt(dx * dx + dy * dy) <= 范围)) return false;
         return d.判断_行 == a.判断_行;
@@ -128,8 +128,6 @@ public abstract class AI_植物行为模板 : AI_植物模板
     /// <summary>The distance in x from this unit to another, less that unit's thickness.</summary>
     protected float X边缘距离(Data_单位主属性 d) => 单位工具.X边缘距离(Transform.Position.X, d);
 
-    /// <summary>Whether d stands ahead of this unit by its facing, its thickness not counted (the same x is ahead).</summary>
-    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
 
     /// <summary>Whether d stands ahead of this unit by its facing, its thickness counted in its favour.</summary>
     protected bool 在前方_含厚度(Data_单位主属性 d) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, d);

@@ -65,8 +65,8 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     {
         var a = Data_主属性;
         if (!可作闪电目标(u)) return false;
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? ux < x : ux > x) return false;
+        float x = Transform.Position.X;
+        if (!单位工具.在前方(x, a.判断_当前方向, u)) return false;
         if (单位工具.X边缘距离(x, u) > 阻挡距离 * a.属性修正_尺寸) return false;
         return u.判断_行 == a.判断_行;
     }
