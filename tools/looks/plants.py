@@ -59,3 +59,11 @@ def shroom(name, cap_tint, cap_scale=1.0, stalk_scale=1.0, spots=True, extra_cap
     a.slot("柄", "body", [f"{name}/柄"]).slot("伞", "head", [f"{name}/伞"]).slot("眼睛", "face", [f"{name}/眼", f"{name}/眼闭"])
     a.slot("嘴", "face", ["mouth.smile"]).slot("zzz", "head", ["zzz"], display=-1)
     return a
+
+
+def zz_on_cap(a, x, y):
+    """The sleeping "zzz" rides on the cap: a bone "zz" at (x, y) on the head carries the slot "zzz"."""
+    a.bones.append({"name": "zz", "parent": "head", "x": x, "y": y})
+    for s in a.slots:
+        if s["name"] == "zzz":
+            s["bone"] = "zz"

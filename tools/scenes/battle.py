@@ -70,6 +70,24 @@ def catalog_panel(x=-175):
     ])
 
 
+def pause_menu(root="#"):
+    """The pause layer of every battle screen (the level's and the two-player one): the volume, go on,
+    start again, back to the main menu; its buttons call the level manager and the main interface on the
+    object `root` (the lawn scene's root "#", the two-player screen's own)."""
+    me = lambda m, *arg: act(root, "Data_主界面UI", m, *arg)
+    mgr = lambda m: act(root, "Mannger_UI管理器", m)
+    menu_btn = lambda n, pos, label_, a, d="ui.button.wood": button(n, pos, (300, 64), label_, [a], d, 28)
+    return canvas("暂停菜单", 100, [panel("面板", (0, 0), (520, 460), "ui.panel", [
+        label("标题", (0, 178), "游戏暂停", 38, (400, 52), DARK),
+        label("音效标签", (-190, 104), "音量", 24, (90, 36), BROWN),
+        obj("音效", (10, 104), [comp("UISlider", Size=[260, 32], Value=1)]),
+        label("音量", (190, 104), "100%", 22, (80, 32), BROWN),
+        menu_btn("继续游戏", (0, 24), "继续游戏", mgr("打开暂停菜单"), "ui.button"),
+        menu_btn("重新开始", (0, -60), "重新开始", mgr("沙盒按钮_初始化")),
+        menu_btn("返回主菜单", (0, -144), "返回主菜单", me("切换场景", L.MAIN_MENU), "ui.button.red"),
+    ])], modal=True, active=False)
+
+
 def hud():
     P = "#选卡界面/选卡画布/面板"
     ui = comp("Mannger_UI管理器",
@@ -85,7 +103,6 @@ def hud():
               暂停菜单_音效="#画布/暂停菜单/面板/音效", 暂停菜单_音量="#画布/暂停菜单/面板/音量",
               UI_指针标记="#指针标记", 指针标记_铲除="ui.cell.remove",
               UI_阳光框="#画布/阳光框/数值", 资源_阳光=50, 卡牌框数=6, 阳光降落_冷却上限=10)
-    menu_btn = lambda n, pos, label_, a, d="ui.button.wood": button(n, pos, (300, 64), label_, [a], d, 28)
     me = lambda m, *arg: act("#", "Data_主界面UI", m, *arg)
     mgr = lambda m: act("#", "Mannger_UI管理器", m)
     # the top of the screen, above the lawn (y 240 and up): sun, card bar, level title and wave bar, pause and speed
@@ -113,15 +130,7 @@ def hud():
             obj("头部", (150, 0), [img("进度条_僵尸头部", (34, 34))]),
         ], active=False),
         # the layers over everything: pause, defeat, victory
-        canvas("暂停菜单", 100, [panel("面板", (0, 0), (520, 460), "ui.panel", [
-            label("标题", (0, 178), "游戏暂停", 38, (400, 52), DARK),
-            label("音效标签", (-190, 104), "音量", 24, (90, 36), BROWN),
-            obj("音效", (10, 104), [comp("UISlider", Size=[260, 32], Value=1)]),
-            label("音量", (190, 104), "100%", 22, (80, 32), BROWN),
-            menu_btn("继续游戏", (0, 24), "继续游戏", mgr("打开暂停菜单"), "ui.button"),
-            menu_btn("重新开始", (0, -60), "重新开始", mgr("沙盒按钮_初始化")),
-            menu_btn("返回主菜单", (0, -144), "返回主菜单", me("切换场景", L.MAIN_MENU), "ui.button.red"),
-        ])], modal=True, active=False),
+        pause_menu(),
         canvas("游戏失败", 90, [obj("图", (0, 40), [img("ui.defeat", (600, 375), raycast=True)]),
             button("再试一次", (-150, -190), (260, 64), "再试一次", [mgr("沙盒按钮_初始化")], "ui.button", 28),
             button("返回主菜单", (150, -190), (260, 64), "返回主菜单", [me("切换场景", L.MAIN_MENU)], "ui.button.red", 28),

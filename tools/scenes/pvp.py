@@ -204,7 +204,6 @@ def score_panel(camp):
 def interface(cards1, cards2):
     me = lambda m, *arg: act(ROOT, "Data_主界面UI", m, *arg)
     mgr = lambda m: act(ROOT, "Mannger_UI管理器", m)
-    menu_btn = lambda n, pos, label_, a, d="ui.button.wood": button(n, pos, (300, 64), label_, [a], d, 28)
     score1, f1 = score_panel(1)
     score2, f2 = score_panel(2)
 
@@ -230,15 +229,7 @@ def interface(cards1, cards2):
         button("暂停", (0, 318), (56, 56), None, [mgr("打开暂停菜单")], "ui.icon.pause"),
         score1, score2, hide(1), hide(2), cursor(1), cursor(2),
         # the layers over everything: pause, the two wins
-        canvas("暂停菜单", 100, [panel("面板", (0, 0), (520, 460), "ui.panel", [
-            label("标题", (0, 178), "游戏暂停", 38, (400, 52), DARK),
-            label("音效标签", (-190, 104), "音量", 24, (90, 36), BROWN),
-            obj("音效", (10, 104), [comp("UISlider", Size=[260, 32], Value=1)]),
-            label("音量", (190, 104), "100%", 22, (80, 32), BROWN),
-            menu_btn("继续游戏", (0, 24), "继续游戏", mgr("打开暂停菜单"), "ui.button"),
-            menu_btn("重新开始", (0, -60), "重新开始", mgr("沙盒按钮_初始化")),
-            menu_btn("返回主菜单", (0, -144), "返回主菜单", me("切换场景", L.MAIN_MENU), "ui.button.red"),
-        ])], modal=True, active=False),
+        battle.pause_menu(ROOT),
         win(1), win(2),
     ])
     c1, cf1 = catalog(1, cards1)

@@ -301,9 +301,43 @@ public static class 单位工具
         if (s is < 0 or > 2 || !(h > c)) return;
         int band = h > c + 0.66f * span ? 0 : h > c + 0.33f * span ? 1 : 2;
         if (band == s) return;
+        显示阶段(a, 槽, band);
+    }
+
+    /// <summary>
+    /// Looks that wear one way, for the units that show their wear on several slots and never take it back
+    /// (the fortress robot, the boss): at stage 0 with the health at or below the 0.66 mark of the span
+    /// above the critical value the slots show stage 1; at stage 1 at or below the 0.33 mark, stage 2. Each
+    /// rule reads the stage the one before left, so one large hit passes both in one frame.
+    /// </summary>
+    public static void 单向外观(Data_单位主属性 a, string[] 槽)
+    {
+        float c = a.生命值_临界值, span = a.生命值_上限值 - c;
+        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= c + 0.66f * span) 显示阶段(a, 槽, 1);
+        if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= c + 0.33f * span) 显示阶段(a, 槽, 2);
+    }
+
+    /// <summary>
+    /// A look stage shown: the slot takes the stage as its display (a missing slot, or a unit without an
+    /// armature, is skipped) and the stage becomes the unit's <c>生命值_临界状态</c>.
+    /// </summary>
+    public static void 显示阶段(Data_单位主属性 a, string 槽, int 阶段)
+    {
         var slot = a.Data_Arm?.GetSlot(槽);
-        if (slot != null) slot.DisplayIndex = band;
-        a.生命值_临界状态 = band;
+        if (slot != null) slot.DisplayIndex = 阶段;
+        a.生命值_临界状态 = 阶段;
+    }
+
+    /// <summary>The same look stage shown on every slot of a list, in its order.</summary>
+    public static void 显示阶段(Data_单位主属性 a, string[] 槽, int 阶段)
+    {
+        var arm = a.Data_Arm;
+        for (int i = 0; i < 槽.Length; i++)
+        {
+            var slot = arm?.GetSlot(槽[i]);
+            if (slot != null) slot.DisplayIndex = 阶段;
+        }
+        a.生命值_临界状态 = 阶段;
     }
 
     /// <summary>

@@ -271,6 +271,21 @@ public class 载具Tests
     }
 
     [Fact]
+    public void A_spikes_bt_written_into_a_live_charged_vehicle_with_an_enemy_in_reach_is_not_overwritten_by_a_zap()
+    {
+        var g = new 测试草坪();
+        var z = g.行走(履带车, 1, 2f, u => u.移动_移动速度 = 0f);
+        植物在(g, 1, -1f);
+        g.Step();
+        z.攻击_间隔 = z.攻击_间隔上限;
+        z.状态机_状态 = "bt";
+        var seen = 状态序列(g, z, 3f);
+        Assert.Equal(new[] { "bt", "stand_bt" }, seen.Take(2));
+        Assert.DoesNotContain("attack", seen);
+        Assert.True(z.状态_无法移动);
+    }
+
+    [Fact]
     public void At_its_critical_value_the_tracked_vehicle_dies_with_its_sound_and_two_pieces_and_that_death_is_final()
     {
         var g = new 测试草坪();

@@ -97,10 +97,7 @@ def bombs():
                    P(star(0, 0.3, 0.55, 0.3, 9, 0), "#ff9a4a", None), C(0, 0.3, 0.25, "#fff0c0", None)])
     a.bones.append({"name": "boom", "parent": "root", "x": 0, "y": 1.0})
     a.slot("爆炸", "boom", ["毁灭菇/云"], display=-1, z=20)
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.7, "y": 0.9})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
+    zz_on_cap(a, 0.7, 0.9)
     ey = open_eyes("眼睛", "zzz")
     a.anim("stand0", 2.0, bones=merge({"body": [k(0), k(1.0, sy=0.97, sx=1.02), k(2.0)]}, bob("head", 2.0, -0.03, rot=2)), slots=ey)
     shake = [k(0)] + [k(0.1 * i + 0.05, x=0.04 * (1 if i % 2 else -1) * (1 + i * 0.1), sx=1 + 0.02 * i, sy=1 + 0.02 * i) for i in range(15)] + [k(1.6, sx=1.35, sy=1.3)]
@@ -123,10 +120,7 @@ def bombs():
     burst("毒爆菇/云", ("#f0ffd0", "#a8e860", "#5ab83a", "#2a6a1a"), smoke="#7ac84aa0")
     a.bones.append({"name": "boom", "parent": "root", "x": 0, "y": 0.9})
     a.slot("爆炸", "boom", ["毒爆菇/云"], display=-1, z=20)
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.65, "y": 0.85})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
+    zz_on_cap(a, 0.65, 0.85)
     ey = open_eyes("眼睛", "zzz")
     a.anim("stand0", 1.8, bones=merge({"body": [k(0), k(0.9, sy=0.96, sx=1.03), k(1.8)]}, bob("head", 1.8, -0.03, rot=-3)), slots=ey)
     a.anim("attack0", 1.0, 1, 0.05, bones={"head": [k(0), k(0.3, sx=1.1, sy=0.92), k(0.5, sx=0.95, sy=1.08), k(0.7, sx=1.2, sy=1.0), k(0.9, sx=1.4, sy=1.3)]},

@@ -24,10 +24,7 @@ def build():
                                             "body": [k(0), k(0.3, sy=1.05), k(0.45, sy=0.9, sx=1.08), k(1.0)]}, slots=ey,
            events=[(0.45, "ATTACK"), (0.96, "ATTACK_END")])
     sleepy(a, "body", "head", "眼睛", "zzz")
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.6, "y": 0.9})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
+    zz_on_cap(a, 0.6, 0.9)
     finish(a)
 
     # gloom-shroom: a lumpy purple cap; its attack breathes fumes all round
@@ -49,10 +46,7 @@ def build():
            slots=merge(open_eyes("眼睛", "zzz"), {"烟": [{"t": 0, "display": -1}, {"t": 0.45, "display": 0}, {"t": 1.1, "display": -1}]}),
            events=[(0.5, "ATTACK"), (1.16, "ATTACK_END")])
     sleepy(a, "body", "head", "眼睛", "zzz")
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.7, "y": 0.9})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
+    zz_on_cap(a, 0.7, 0.9)
     finish(a)
 
     # first-aid radish: drops in, then butts the nearest enemy

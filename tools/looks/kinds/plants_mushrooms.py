@@ -9,14 +9,6 @@ from .. import items
 ORDER = 60
 
 
-def zz_on_cap(a, x, y):
-    """The sleeping "zzz" rides on the cap."""
-    a.bones.append({"name": "zz", "parent": "head", "x": x, "y": y})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
-
-
 def snout(name, tint, length=0.34, r=0.15):
     """A mushroom's spore tube, pointing ahead from its face."""
     return d(f"{name}/嘴", [R(length / 2 + 0.05, -0.1, length, r * 2, tint, OUT, WT, round_=r * 0.8),

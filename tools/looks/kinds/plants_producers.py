@@ -39,8 +39,7 @@ def build():
     a = shroom("阳光菇", "#ffb02a", 0.62, 0.6)
     a.slots[3]["displays"] = ["阳光菇/嘴"]
     d("阳光菇/嘴", [U("mouth.smile", (0.02, -0.16), scale=0.8), U("cheek", (-0.22, -0.12), scale=0.8), U("cheek", (0.3, -0.12), scale=0.8)])
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.45, "y": 0.7})
-    a.slots[4]["bone"] = "zz"
+    zz_on_cap(a, 0.45, 0.7)
     ey = open_eyes("眼睛", "zzz")
     a.anim("stand0", 1.8, bones=merge({"body": [k(0), k(0.9, sy=0.96, sx=1.03), k(1.8)]}, bob("head", 1.8, -0.03, rot=-3)), slots=ey)
     a.anim("attack0", 1.0, 1, 0.1, bones={"head": [k(0), k(0.35, sx=1.15, sy=0.9), k(0.5, sx=0.92, sy=1.12, y=0.08, ease="linear"), k(1.0)],

@@ -37,10 +37,7 @@ def build():
     a.anim("stand0", 2.0, bones=merge({"body": [k(0), k(1.0, sy=0.96, sx=1.03, rot=2), k(2.0)]}, bob("head", 2.0, -0.03, rot=-3)), slots=ey)
     a.anim("attack0", 0.6, 1, 0.05, bones={"head": [k(0), k(0.3, sx=1.1, sy=1.1), k(0.6)]}, slots=ey, events=[(0.3, "ATTACK"), (0.58, "ATTACK_END")])
     sleepy(a, "body", "head", "眼睛", "zzz")
-    a.bones.append({"name": "zz", "parent": "head", "x": 0.7, "y": 0.9})
-    for s in a.slots:
-        if s["name"] == "zzz":
-            s["bone"] = "zz"
+    zz_on_cap(a, 0.7, 0.9)
     finish(a)
 
     # silence apple: an apple with a stitched mouth

@@ -51,15 +51,25 @@ public static class 关卡指针
         sprite.SortingOrder = 绘制顺序.层(at.Y, 50);
     }
 
+    /// <summary>
+    /// The colliders under the pointer's world point, in the order the physics finds them: the level
+    /// manager's reused list, filled afresh. The caller walks it and clears it when done.
+    /// </summary>
+    public static List<BoxCollider> 指针下碰撞(Mannger_UI管理器 ui)
+    {
+        var p = Input.PointerWorld;
+        var hits = ui.指针碰撞;
+        hits.Clear();
+        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), hits);
+        return hits;
+    }
+
     /// <summary>The cell of camp 1 under the pointer while a card of that camp is selected and the pointer is over the lawn, else null.</summary>
     static Data_地图格子 指针下的格子(Mannger_UI管理器 ui, out Data_卡槽 card)
     {
         card = ui.全局_当前选择卡槽;
         if (!card.IsAlive() || card.资源_单位 == null || ui.游戏结束 || Widgets.PointerOverWidget) return null;
-        var p = Input.PointerWorld;
-        var hits = ui.指针碰撞;
-        hits.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), hits);
+        var hits = 指针下碰撞(ui);
         Data_地图格子 found = null;
         for (int i = 0; i < hits.Count && found == null; i++)
         {

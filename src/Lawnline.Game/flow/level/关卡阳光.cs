@@ -58,10 +58,7 @@ public static class 关卡阳光
 
     static void 拾取指针下的资源(Mannger_UI管理器 ui)
     {
-        var p = Input.PointerWorld;
-        var 碰撞 = ui.指针碰撞;
-        碰撞.Clear();
-        Engine.Current.Physics.OverlapPoint(new Vector2(p.X, p.Y), 碰撞);
+        var 碰撞 = 关卡指针.指针下碰撞(ui);
         for (int i = 0; i < 碰撞.Count; i++)
         {
             var c = 碰撞[i];

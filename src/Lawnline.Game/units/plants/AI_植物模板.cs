@@ -90,7 +90,8 @@ public abstract class AI_植物模板 : AI_单位模板
     /// <summary>
     /// The time scale of a state, with a random factor in [0.8, 1.2] drawn afresh every frame: the states
     /// of <see cref="随移动速度"/> follow the move-speed modifier, those of <see cref="随攻击速度"/> the
-    /// attack-speed modifier; other states keep the last one.
+    /// attack-speed modifier, those of <see cref="随全局速度"/> the global modifier alone; other states keep
+    /// the last one.
     /// </summary>
     protected override bool 动画时间缩放(string 状态, out float k)
     {
@@ -104,6 +105,11 @@ public abstract class AI_植物模板 : AI_单位模板
             k = 攻击时间缩放();
             return true;
         }
+        if (随全局速度(状态))
+        {
+            k = 时间缩放(1f);
+            return true;
+        }
         k = 0f;
         return false;
     }
@@ -113,6 +119,9 @@ public abstract class AI_植物模板 : AI_单位模板
 
     /// <summary>States whose animation follows the attack-speed modifier.</summary>
     protected virtual bool 随攻击速度(string 状态) => 状态 == "attack";
+
+    /// <summary>States whose animation follows the global modifier alone (none by default: the blast family's dying, the godfather's blessing).</summary>
+    protected virtual bool 随全局速度(string 状态) => false;
 
     protected float 移动时间缩放() => 时间缩放(Data_主属性.属性修正_移动速度);
 
@@ -125,6 +134,12 @@ public abstract class AI_植物模板 : AI_单位模板
 
     /// <summary>Whether this scan call may look for a target: only with a full charge.</summary>
     protected virtual bool 扫描条件() => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
+
+    /// <summary>
+    /// Whether d stands ahead of this unit by its facing, its thickness not counted: a unit at exactly the
+    /// same x is ahead either way (the shooters' and the other plants' "ahead").
+    /// </summary>
+    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
 
     /// <summary>Takes the first unit of the own row's list, in list order, that passes the target test.</summary>
     protected override void 目标扫描()

@@ -9,10 +9,5 @@ public sealed class BAI_复仇菇子弹ai : BAI_直线子弹模板
     protected override 伤害_攻击类型 攻击类型 => 伤害_攻击类型.爆炸;
 
     /// <summary>The template's end, turned at random, but at the animation's own speed.</summary>
-    protected override void 结束()
-    {
-        base.结束();
-        var arm = Data_主属性.Data_Arm;
-        if (arm != null) arm.TimeScale = 1f;
-    }
+    protected override float 结束速度 => 1f;
 }

@@ -13,15 +13,8 @@ public class BAI_宇宙榛子炮子弹ai : BAI_直线子弹模板
     /// <summary>Whether the blast reaches the rows beside the shell's.</summary>
     protected virtual bool 三行爆炸 => false;
 
-    /// <summary>The end animation at its own speed, turned at random.</summary>
-    protected override void 结束()
-    {
-        var arm = Data_主属性.Data_Arm;
-        if (arm == null) return;
-        arm.Play(结束动画);
-        arm.TimeScale = 1f;
-        arm.Transform.LocalRotation = Rand.Range(0f, 360f);
-    }
+    /// <summary>The template's end, turned at random, at the animation's own speed.</summary>
+    protected override float 结束速度 => 1f;
 
     /// <summary>The blast replaces the hit: one hit spent, a sound, then every enemy in reach takes the damage.</summary>
     protected override void 命中单位(Data_单位主属性 u)

@@ -26,10 +26,8 @@ public sealed class BAI_根除者导弹ai : BAI_下落子弹模板
     {
         音效_攻击.随机播放();
         单位工具.震动(0.05f);
-        var arm = Data_主属性.Data_Arm;
-        if (arm == null) return;
-        arm.Play(结束动画);
-        arm.TimeScale = 1f;
-        arm.Transform.LocalRotation = Rand.Range(0f, 360f);
+        base.结束();
     }
+
+    protected override float 结束速度 => 1f;
 }

@@ -11,13 +11,6 @@ public sealed class BAI_根除者枪炮子弹ai : BAI_下落子弹模板
     protected override 伤害_攻击类型 攻击类型 => 伤害_攻击类型.元素;
     protected override 伤害_属性类型 属性类型 => 伤害_属性类型.能量;
 
-    /// <summary>The end animation at its own pace, turned at random; no sound, no shake.</summary>
-    protected override void 结束()
-    {
-        var arm = Data_主属性.Data_Arm;
-        if (arm == null) return;
-        arm.Play(结束动画);
-        arm.TimeScale = 1f;
-        arm.Transform.LocalRotation = Rand.Range(0f, 360f);
-    }
+    /// <summary>The template's end, turned at random, at the animation's own pace; no sound, no shake.</summary>
+    protected override float 结束速度 => 1f;
 }

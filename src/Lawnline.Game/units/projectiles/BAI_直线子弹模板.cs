@@ -111,15 +111,18 @@ public abstract class BAI_直线子弹模板 : Component
         上次Y = p.Y;
     }
 
-    /// <summary>The end once spent: the end animation at 1.5 times its speed, turned at random.</summary>
+    /// <summary>The end once spent: the end animation at <see cref="结束速度"/>, turned at random.</summary>
     protected virtual void 结束()
     {
         var arm = Data_主属性.Data_Arm;
         if (arm == null) return;
         arm.Play(结束动画);
-        arm.TimeScale = 1.5f;
+        arm.TimeScale = 结束速度;
         arm.Transform.LocalRotation = Rand.Range(0f, 360f);
     }
+
+    /// <summary>The pace of the end animation the template's end plays: 1.5 times its speed (1, its own speed, for the shells that blow up).</summary>
+    protected virtual float 结束速度 => 1.5f;
 
     /// <summary>The end animation at its own speed, not turned.</summary>
     protected void 结束_不旋转(bool 重设速度)

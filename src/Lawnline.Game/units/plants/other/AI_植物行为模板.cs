@@ -72,6 +72,31 @@ public abstract class AI_植物行为模板 : AI_植物模板
     /// <summary>Whether this scan call may look for a target: only with a full charge and a row.</summary>
     protected override bool 扫描条件() => base.扫描条件() && Data_主属性.判断_行 != 0;
 
+    /// <summary>
+    /// The nearest-of-row scan of the biters and fighters: when the scan's condition holds, every unit of
+    /// the own row that passes the target test becomes the target in turn (<see cref="AI_单位模板.取最后目标"/>),
+    /// so a nearer-than-current clause ends it on the nearest. Whether it scanned: the kinds that count
+    /// their allies after it go on only then.
+    /// </summary>
+    protected bool 扫描_本行最近()
+    {
+        if (!扫描条件()) return false;
+        取最后目标(本行());
+        return true;
+    }
+
+    /// <summary>
+    /// The scan over three rows: when the scan's condition holds, the first unit of rows r, r + 1 and r − 1
+    /// (in this order, from the unit's working copy) that passes the target test becomes the target.
+    /// </summary>
+    protected void 扫描_三行首个()
+    {
+        if (!扫描条件()) return;
+        var list = 名单_三行();
+        取首个目标(list);
+        list.Clear();
+    }
+
     /// <summary>The list of row r, or null (no such row, or no battle manager).</summary>
     protected static List<Data_单位主属性> 行名单(int r) => 管理器.IsAlive() ? 管理器.单位集_获取(r) : null;
 
@@ -89,9 +114,9 @@ public abstract class AI_植物行为模板 : AI_植物模板
         var a = Data_主属性;
         if (!(d.生命值_当前值 > 0f) || d.判断_阵营 == a.判断_阵营 || d.特性_无法被单位检测) return false;
         if ((int)d.判断_碰撞类型 > (int)单位_碰撞类型.伏地) return false;
+        if (!在前方(d)) return false;
         var p = Transform.Position;
         var q = d.Transform.Position;
-        if (a.判断_当前方向 > 0f ? q.X < p.X : q.X > p.X) return false;
         double dx = (double)q.X - p.X, dy = (double)q.Y - p.Y;
         if (!(Math.Sqrt(dx * dx + dy * dy) <= 范围)) return false;
         return d.判断_行 == a.判断_行;
@@ -103,8 +128,6 @@ public abstract class AI_植物行为模板 : AI_植物模板
     /// <summary>The distance in x from this unit to another, less that unit's thickness.</summary>
     protected float X边缘距离(Data_单位主属性 d) => 单位工具.X边缘距离(Transform.Position.X, d);
 
-    /// <summary>Whether d stands ahead of this unit by its facing, its thickness not counted (the same x is ahead).</summary>
-    protected bool 在前方(Data_单位主属性 d) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, d);
 
     /// <summary>Whether d stands ahead of this unit by its facing, its thickness counted in its favour.</summary>
     protected bool 在前方_含厚度(Data_单位主属性 d) => !单位工具.在身后(Transform.Position.X, Data_主属性.判断_当前方向, d);
@@ -121,6 +144,62 @@ public abstract class AI_植物行为模板 : AI_植物模板
     {
         var a = Data_主属性;
         return 单位工具.可见敌人(a, d) && 在前方(d) && 距离 <= a.攻击_范围 * a.属性修正_尺寸 && d.判断_行 == a.判断_行;
+    }
+
+    /// <summary>
+    /// The front fighters' target test (the biters that swallow or poison, the knights, the stance plants):
+    /// <see cref="前方敌人"/> within the reach in x less its thickness, and, while a living target is held,
+    /// strictly nearer in x than it.
+    /// </summary>
+    protected bool 前方最近敌人(Data_单位主属性 d) => 前方敌人(d, X边缘距离(d)) && 近于当前目标(d, 距离度量.X);
+
+    /// <summary>
+    /// The fighters' blow on the held target: the interval restarts at <paramref name="间隔"/>; a living
+    /// target then hears the attack sound and takes the damage × the damage modifier as a melee blow of the
+    /// attack kind (<see cref="近战命中"/>). Returns the target struck, or null.
+    /// </summary>
+    protected Data_单位主属性 近战出击(float 间隔, 伤害_攻击类型 攻击类型)
+    {
+        var a = Data_主属性;
+        a.攻击_间隔 = 间隔;
+        var t = a.判断_当前目标;
+        if (!t.IsAlive()) return null;
+        音效_攻击.随机播放();
+        近战命中(t, a.攻击_伤害值 * a.属性修正_伤害值, 攻击类型);
+        return t;
+    }
+
+    /// <summary>
+    /// The biters' bite on the held target: the interval restarts between −0.1 and 0.1; a living target
+    /// takes the plain bite, then the attack sound plays and the target flashes.
+    /// </summary>
+    protected void 啃咬目标()
+    {
+        var a = Data_主属性;
+        a.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
+        var t = a.判断_当前目标;
+        if (!t.IsAlive()) return;
+        普通啃咬(t, 闪光: false);
+        音效_攻击.随机播放();
+        输出.输出_状态(t.GameObject, "受伤", 0.1f);
+    }
+
+    /// <summary>
+    /// The fighters' frame events: "ATTACK" strikes, "ATTACK_END" returns an attack still in "attack" to
+    /// "stand" (a state the strike itself changed stays), "DEATH" destroys the unit; other names do nothing.
+    /// A kind with events of its own handles those and leaves the rest to this.
+    /// </summary>
+    protected void 近战帧事件(string 名)
+    {
+        var a = Data_主属性;
+        switch (名)
+        {
+            case "ATTACK": 事件_攻击(); break;
+            case "ATTACK_END":
+                if (a.状态机_状态 == "attack") a.状态机_状态 = "stand";
+                break;
+            case "DEATH": Destroy(GameObject); break;
+        }
     }
 
     /// <summary>
@@ -186,6 +265,24 @@ public abstract class AI_植物行为模板 : AI_植物模板
                 输出.输出_伤害(GameObject, u.GameObject, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
             }
             输出.输出_状态(u.GameObject, "受伤", 0.1f);
+        }
+        list.Clear();
+    }
+
+    /// <summary>
+    /// A once-only help to the own row (the beans planted on top of a plant): the attack sound, then every
+    /// living unit of a copy of the own row that passes the target test gets <paramref name="作用"/>, in list
+    /// order, each test when its turn comes.
+    /// </summary>
+    protected void 作用于本行(Action<Data_单位主属性> 作用)
+    {
+        音效_攻击.随机播放();
+        var list = 名单_本行();
+        for (int k = 0; k < list.Count; k++)
+        {
+            var u = list[k];
+            if (!u.IsAlive() || !判断_目标判断(u)) continue;
+            作用(u);
         }
         list.Clear();
     }

@@ -18,13 +18,7 @@ public sealed class AI_宇宙苹果ai : AI_植物射手模板
     /// <summary>Lamp n is lit from energy n on, before the health check.</summary>
     protected override void 行动_生命值检测()
     {
-        var a = Data_主属性;
-        var arm = a.Data_Arm;
-        for (int i = 0; i < 指示灯.Length; i++)
-        {
-            var s = arm?.GetSlot(指示灯[i]);
-            if (s != null) s.DisplayIndex = a.宇宙能量_当前值 > i ? 1 : 0;
-        }
+        宇宙能量.指示灯(Data_主属性, 指示灯);
         base.行动_生命值检测();
     }
 

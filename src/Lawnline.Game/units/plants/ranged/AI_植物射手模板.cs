@@ -64,13 +64,6 @@ public abstract class AI_植物射手模板 : AI_植物模板
         return u.判断_行 == a.判断_行;
     }
 
-    /// <summary>On the side the unit faces; a unit at exactly the same x is ahead either way.</summary>
-    protected bool 在前方(Data_单位主属性 u)
-    {
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        return Data_主属性.判断_当前方向 > 0f ? ux >= x : ux <= x;
-    }
-
     // =================================================================== the shot
 
     /// <summary>The shot: reload jitter, a shot sound, and the projectile ahead of the unit.</summary>

@@ -40,15 +40,8 @@ public sealed class AI_豌豆教父ai : AI_植物射手模板, I邻近种植
         设置状态("spell");
     }
 
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        if (状态 == "spell")
-        {
-            k = 时间缩放(1f);
-            return true;
-        }
-        return base.动画时间缩放(状态, out k);
-    }
+    /// <summary>The blessing plays at the global modifier alone.</summary>
+    protected override bool 随全局速度(string 状态) => 状态 == "spell";
 
     protected override void 响应_帧事件(string 名称)
     {

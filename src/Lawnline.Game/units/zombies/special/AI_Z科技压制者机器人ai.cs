@@ -27,12 +27,7 @@ public sealed class AI_Z科技压制者机器人ai : AI_Z科技机器人模板
     protected override void 行动_生命值检测()
     {
         var a = Data_主属性;
-        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f))
-        {
-            var slot = a.Data_Arm?.GetSlot("头部");
-            if (slot != null) slot.DisplayIndex = 1;
-            a.生命值_临界状态 = 1;
-        }
+        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f)) 单位工具.显示阶段(a, "头部", 1);
         if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= a.生命值_临界值)
         {
             音效_死亡.随机播放();

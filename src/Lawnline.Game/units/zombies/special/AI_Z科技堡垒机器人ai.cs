@@ -53,8 +53,7 @@ public sealed class AI_Z科技堡垒机器人ai : AI_Z科技机器人模板
     protected override void 行动_生命值检测()
     {
         var a = Data_主属性;
-        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.66f)) 外观(1);
-        if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= 标记(0.33f)) 外观(2);
+        单位工具.单向外观(a, 外观槽);
         if (a.生命值_临界状态 == 2 && a.生命值_当前值 <= a.生命值_临界值)
         {
             if (护盾.IsAlive()) 护盾.生命值_当前值 = 0f;
@@ -72,17 +71,6 @@ public sealed class AI_Z科技堡垒机器人ai : AI_Z科技机器人模板
             a.生命值_临界状态 = 3;
         }
         if (a.生命值_当前值 <= 0f) 设置状态("death");
-    }
-
-    void 外观(int 阶段)
-    {
-        var arm = Data_主属性.Data_Arm;
-        for (int i = 0; i < 外观槽.Length; i++)
-        {
-            var slot = arm?.GetSlot(外观槽[i]);
-            if (slot != null) slot.DisplayIndex = 阶段;
-        }
-        Data_主属性.生命值_临界状态 = 阶段;
     }
 
     /// <summary>The walker's state machine, then, in every state, the shield kept on the robot: its size, facing, camp, height and place.</summary>

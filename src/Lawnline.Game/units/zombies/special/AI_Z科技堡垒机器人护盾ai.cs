@@ -19,11 +19,7 @@ public sealed class AI_Z科技堡垒机器人护盾ai : AI_单位模板
     {
         var a = Data_主属性;
         if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= a.生命值_临界值 + 0.5f * (a.生命值_上限值 - a.生命值_临界值))
-        {
-            var slot = a.Data_Arm?.GetSlot("护盾");
-            if (slot != null) slot.DisplayIndex = 1;
-            a.生命值_临界状态 = 1;
-        }
+            单位工具.显示阶段(a, "护盾", 1);
         if (a.生命值_当前值 <= 0f && !GameObject.IsDestroying) Destroy(GameObject);
     }
 

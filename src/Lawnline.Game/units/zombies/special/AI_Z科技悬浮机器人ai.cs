@@ -32,12 +32,7 @@ public sealed class AI_Z科技悬浮机器人ai : AI_僵尸行走模板, I伤害
     protected override void 行动_生命值检测()
     {
         var a = Data_主属性;
-        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f))
-        {
-            var slot = a.Data_Arm?.GetSlot("身体");
-            if (slot != null) slot.DisplayIndex = 1;
-            a.生命值_临界状态 = 1;
-        }
+        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f)) 单位工具.显示阶段(a, "身体", 1);
         if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= a.生命值_临界值)
         {
             if (!a.无尽创建)

@@ -40,12 +40,7 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     protected override void 行动_生命值检测()
     {
         var a = Data_主属性;
-        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f))
-        {
-            var slot = a.Data_Arm?.GetSlot("身体");
-            if (slot != null) slot.DisplayIndex = 1;
-            a.生命值_临界状态 = 1;
-        }
+        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= 标记(0.5f)) 单位工具.显示阶段(a, "身体", 1);
         if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= a.生命值_临界值)
         {
             音效_死亡.随机播放();
@@ -70,8 +65,8 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     {
         var a = Data_主属性;
         if (!可作闪电目标(u)) return false;
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? ux < x : ux > x) return false;
+        float x = Transform.Position.X;
+        if (!单位工具.在前方(x, a.判断_当前方向, u)) return false;
         if (单位工具.X边缘距离(x, u) > 阻挡距离 * a.属性修正_尺寸) return false;
         return u.判断_行 == a.判断_行;
     }
@@ -229,5 +224,8 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     }
 
     /// <summary>Melee blows, straight shots and lobs clank on the body.</summary>
-    public void 事件响应_伤害(object[] A) => 载具.撞击(A, 音效_铁桶);
+    public void 事件响应_伤害(object[] A)
+    {
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
+    }
 }

@@ -44,12 +44,7 @@ public abstract class AI_僵尸物件模板 : AI_单位模板
     protected virtual void 行动_外观() => 单位工具.双向外观(Data_主属性, 外观槽);
 
     /// <summary>Shows look k on the look slot and makes k the stage.</summary>
-    protected void 外观(int k)
-    {
-        var slot = Data_主属性.Data_Arm?.GetSlot(外观槽);
-        if (slot != null) slot.DisplayIndex = k;
-        Data_主属性.生命值_临界状态 = k;
-    }
+    protected void 外观(int k) => 单位工具.显示阶段(Data_主属性, 外观槽, k);
 
     /// <summary>
     /// At 0 health: the destruction sound and four pieces of debris (not for a unit restored from the

@@ -173,5 +173,8 @@ public sealed class AI_大篷车僵尸ai : AI_僵尸行走模板, I伤害响应
     }
 
     /// <summary>Melee blows, straight shots and lobs clank on the body.</summary>
-    public void 事件响应_伤害(object[] A) => 载具.撞击(A, 音效_铁桶);
+    public void 事件响应_伤害(object[] A)
+    {
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
+    }
 }

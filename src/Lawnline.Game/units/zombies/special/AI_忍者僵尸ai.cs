@@ -38,9 +38,7 @@ public sealed class AI_忍者僵尸ai : AI_僵尸行走模板, I伤害响应
     /// <summary>The walker's test, except that a unit behind its x is never ahead (no slack).</summary>
     public override bool 判断_目标判断(Data_单位主属性 u)
     {
-        if (!base.判断_目标判断(u)) return false;
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        return Data_主属性.判断_当前方向 > 0f ? ux >= x : ux <= x;
+        return base.判断_目标判断(u) && 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, u);
     }
 
     // =================================================================== state machine

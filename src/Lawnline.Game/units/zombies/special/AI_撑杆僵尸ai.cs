@@ -73,8 +73,7 @@ public sealed class AI_撑杆僵尸ai : AI_僵尸行走模板
         var a = Data_主属性;
         if (!(u.生命值_当前值 > 0f) || u.判断_阵营 == a.判断_阵营 || u.特性_无法被单位检测) return false;
         if (u.判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮)) return false;
-        float x = Transform.Position.X, ux = u.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? ux < x : ux > x) return false;
+        if (!单位工具.在前方(Transform.Position.X, a.判断_当前方向, u)) return false;
         if (单位工具.边缘距离(Transform, u) > a.攻击_范围 * 1.5f * a.属性修正_尺寸) return false;
         return u.判断_行 == a.判断_行;
     }

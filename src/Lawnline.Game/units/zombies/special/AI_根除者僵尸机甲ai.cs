@@ -96,21 +96,8 @@ public sealed class AI_根除者僵尸机甲ai : AI_单位模板, I伤害响应
     protected override void 行动_生命值检测()
     {
         var a = Data_主属性;
-        float span = a.生命值_上限值 - a.生命值_临界值;
-        if (a.生命值_临界状态 == 0 && a.生命值_当前值 <= a.生命值_临界值 + 0.66f * span) 外观(1);
-        if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= a.生命值_临界值 + 0.33f * span) 外观(2);
+        单位工具.单向外观(a, 外观槽);
         if (a.生命值_当前值 <= 0f) a.状态机_状态 = "death";
-    }
-
-    void 外观(int 阶段)
-    {
-        var arm = Data_主属性.Data_Arm;
-        for (int i = 0; i < 外观槽.Length; i++)
-        {
-            var slot = arm?.GetSlot(外观槽[i]);
-            if (slot != null) slot.DisplayIndex = 阶段;
-        }
-        Data_主属性.生命值_临界状态 = 阶段;
     }
 
     // =================================================================== state machine

@@ -40,11 +40,7 @@ public sealed class AI_黑暗骑士僵尸ai : AI_僵尸行走模板
         单位工具.双向外观(a, "头部");
         if (a.生命值_临界状态 <= 2 && a.生命值_当前值 <= a.生命值_临界值) 断头();
         if (a.生命值_临界状态 >= 3 && a.生命值_当前值 > a.生命值_临界值 && a.生命值_当前值 <= 标记(0.33f))
-        {
-            var slot = a.Data_Arm?.GetSlot("头部");
-            if (slot != null) slot.DisplayIndex = 2;
-            a.生命值_临界状态 = 2;
-        }
+            单位工具.显示阶段(a, "头部", 2);
         if (a.生命值_临界状态 == 3) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
         if (a.生命值_当前值 <= 0f)
         {

@@ -47,15 +47,7 @@ public sealed class AI_燃爆向日葵ai : AI_阳光生产模板, I伤害响应
     protected override bool 随移动速度(string 状态) => 状态 is "stand" or "stand_bz";
 
     /// <summary>The dying animation runs at the global modifier alone.</summary>
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        if (状态 == "death")
-        {
-            k = 时间缩放(1f);
-            return true;
-        }
-        return base.动画时间缩放(状态, out k);
-    }
+    protected override bool 随全局速度(string 状态) => 状态 == "death";
 
     /// <summary>"ATTACK" produces, "ATTACK_END" stands again (and after the last drop brings it to 0 health), "DEATH_ATTACK" blasts, "DEATH" removes it.</summary>
     protected override void 响应_帧事件(string 名称)

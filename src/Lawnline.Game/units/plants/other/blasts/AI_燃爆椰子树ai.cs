@@ -81,16 +81,8 @@ public sealed class AI_燃爆椰子树ai : AI_植物行为模板, I被种植, I�
         base.行动_动画更新();
     }
 
-    /// <summary>Standing follows the move-speed modifier; dying the global modifier alone.</summary>
-    protected override bool 动画时间缩放(string 状态, out float k)
-    {
-        if (状态 == "death")
-        {
-            k = 时间缩放(1f);
-            return true;
-        }
-        return base.动画时间缩放(状态, out k);
-    }
+    /// <summary>The dying animation runs at the global modifier alone.</summary>
+    protected override bool 随全局速度(string 状态) => 状态 == "death";
 
     /// <summary>"DEATH_ATTACK" blasts its own camp within 4, "DEATH" removes it; every event's name goes to the log.</summary>
     protected override void 响应_帧事件(string 名称)

@@ -15,13 +15,7 @@ public sealed class AI_忧郁菇ai : AI_植物行为模板
     protected override bool 白天睡眠 => true;
 
     /// <summary>Takes the first unit of rows r, r + 1 and r − 1 (in this order) that the fumes reach.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        var list = 名单_三行();
-        取首个目标(list);
-        list.Clear();
-    }
+    protected override void 目标扫描() => 扫描_三行首个();
 
     /// <summary>
     /// A living enemy seen by units, on the ground, low or low in the air, on either side within the

@@ -15,11 +15,7 @@ public sealed class AI_无赖花ai : AI_植物行为模板
     public float 技能_间隔, 技能_间隔上限;
 
     /// <summary>Every enemy of the own row that passes becomes the target in turn (only with a full charge): the scan ends on the nearest.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        取最后目标(本行());
-    }
+    protected override void 目标扫描() => 扫描_本行最近();
 
     /// <summary>
     /// An enemy ahead in the own row within the reach in a straight line (its thickness not counted); while
@@ -74,15 +70,7 @@ public sealed class AI_无赖花ai : AI_植物行为模板
     }
 
     /// <summary>The club: the interval restarts from 0; a held target takes a blunt blow.</summary>
-    protected override void 事件_攻击()
-    {
-        var a = Data_主属性;
-        a.攻击_间隔 = 0f;
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        音效_攻击.随机播放();
-        近战命中(t, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.钝伤);
-    }
+    protected override void 事件_攻击() => 近战出击(0f, 伤害_攻击类型.钝伤);
 
     /// <summary>Both timers restart from 0 (every spell does so first).</summary>
     void 施法()

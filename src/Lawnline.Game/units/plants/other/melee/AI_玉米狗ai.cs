@@ -109,9 +109,8 @@ public sealed class AI_玉米狗ai : AI_植物行为模板
     /// </summary>
     protected override void 目标扫描()
     {
-        if (!扫描条件()) return;
+        if (!扫描_本行最近()) return;
         var a = Data_主属性;
-        取最后目标(本行());
         if (!a.判断_当前目标.IsAlive() && a.状态机_状态 != "jump") 跳出();
         if (!a.判断_当前目标.IsAlive() && a.状态机_状态 == "stand" && Transform.Position.Y != 初始位置.Y)
         {
@@ -223,14 +222,5 @@ public sealed class AI_玉米狗ai : AI_植物行为模板
     [NoClone] List<Data_单位主属性> 脚下;
 
     /// <summary>The interval restarts between −0.1 and 0.1; a target takes the plain bite and an attack sound.</summary>
-    protected override void 事件_攻击()
-    {
-        var a = Data_主属性;
-        a.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        普通啃咬(t, 闪光: false);
-        音效_攻击.随机播放();
-        输出.输出_状态(t.GameObject, "受伤", 0.1f);
-    }
+    protected override void 事件_攻击() => 啃咬目标();
 }

@@ -41,11 +41,7 @@ public sealed class AI_窝瓜ai : AI_植物行为模板
     }
 
     /// <summary>Every enemy of the row that passes the test becomes the target in turn: the walk ends on the nearest.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        取最后目标(本行());
-    }
+    protected override void 目标扫描() => 扫描_本行最近();
 
     /// <summary>
     /// A sound enemy (above its critical value) seen by units, on the ground or above it, whose distance

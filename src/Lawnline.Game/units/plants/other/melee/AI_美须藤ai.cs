@@ -30,11 +30,7 @@ public sealed class AI_美须藤ai : AI_植物行为模板, I点击响应, I伤�
     protected override bool 扫描条件() => Data_主属性.判断_行 != 0;
 
     /// <summary>Every enemy of the own row that passes becomes the target in turn: the scan ends on the biggest (the earlier on a tie).</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        取最后目标(本行());
-    }
+    protected override void 目标扫描() => 扫描_本行最近();
 
     /// <summary>
     /// An enemy ahead in the own row within the reach in x less its thickness; while a living target is held
@@ -75,15 +71,11 @@ public sealed class AI_美须藤ai : AI_植物行为模板, I点击响应, I伤�
 
     protected override bool 随攻击速度(string 状态) => 状态 is "attack" or "spell";
 
+    /// <summary>"SPELL" links the allies; the rest as every fighter's.</summary>
     protected override void 响应_帧事件(string 名)
     {
-        switch (名)
-        {
-            case "ATTACK": 事件_攻击(); break;
-            case "SPELL": 守护(); break;
-            case "ATTACK_END": if (Data_主属性.状态机_状态 == "attack") Data_主属性.状态机_状态 = "stand"; break;
-            case "DEATH": Destroy(GameObject); break;
-        }
+        if (名 == "SPELL") 守护();
+        else 近战帧事件(名);
     }
 
     /// <summary>
@@ -92,13 +84,8 @@ public sealed class AI_美须藤ai : AI_植物行为模板, I点击响应, I伤�
     /// </summary>
     protected override void 事件_攻击()
     {
-        var a = Data_主属性;
-        a.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        音效_攻击.随机播放();
-        近战命中(t, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.钝伤);
-        单位工具.击退(t, 5f, a.判断_当前方向, 4);
+        var t = 近战出击(Rand.Range(-0.1f, 0.1f), 伤害_攻击类型.钝伤);
+        if (t != null) 单位工具.击退(t, 5f, Data_主属性.判断_当前方向, 4);
     }
 
     /// <summary>Links every ally of its row that <see cref="判断_守护"/> passes: the relay to the vine, the guard mark, and a follower sized by the ally's body.</summary>

@@ -31,8 +31,7 @@ public sealed class AI_胡萝卜角龙ai : AI_植物行为模板, I点击响应
     /// <summary>The nearest enemy of the own row becomes the target; then the triceratops of its column are counted and shown.</summary>
     protected override void 目标扫描()
     {
-        if (!扫描条件()) return;
-        取最后目标(本行());
+        if (!扫描_本行最近()) return;
         var a = Data_主属性;
         var list = 名单_全场();
         int n = 0;
@@ -50,7 +49,7 @@ public sealed class AI_胡萝卜角龙ai : AI_植物行为模板, I点击响应
     /// An enemy ahead in the own row within the reach in x less its thickness; while a target is held
     /// another unit passes only when it is strictly nearer in x.
     /// </summary>
-    public override bool 判断_目标判断(Data_单位主属性 d) => 前方敌人(d, X边缘距离(d)) && 近于当前目标(d, 距离度量.X);
+    public override bool 判断_目标判断(Data_单位主属性 d) => 前方最近敌人(d);
 
     /// <summary>Another living triceratops of its camp, seen by units, within 1 in x less its thickness, on any row.</summary>
     bool 判断_目标判断_同类(Data_单位主属性 d)
@@ -69,15 +68,7 @@ public sealed class AI_胡萝卜角龙ai : AI_植物行为模板, I点击响应
 
     protected override bool 随移动速度(string 状态) => 状态 is "stand" or "df";
 
-    protected override void 响应_帧事件(string 名)
-    {
-        switch (名)
-        {
-            case "ATTACK": 事件_攻击(); break;
-            case "ATTACK_END": if (Data_主属性.状态机_状态 == "attack") Data_主属性.状态机_状态 = "stand"; break;
-            case "DEATH": Destroy(GameObject); break;
-        }
-    }
+    protected override void 响应_帧事件(string 名) => 近战帧事件(名);
 
     /// <summary>
     /// The gore: the interval restarts from 0; a held target takes a piercing blow and is crippled for 5 s,
@@ -85,12 +76,8 @@ public sealed class AI_胡萝卜角龙ai : AI_植物行为模板, I点击响应
     /// </summary>
     protected override void 事件_攻击()
     {
-        var a = Data_主属性;
-        a.攻击_间隔 = 0f;
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        音效_攻击.随机播放();
-        近战命中(t, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.刺穿);
+        var t = 近战出击(0f, 伤害_攻击类型.刺穿);
+        if (t == null) return;
         if (t.状态_伤残 <= 0f && !t.特性_非实体单位 && t.判断_生物) 单位工具.创建跟随(物体_BUFF, t, t.判断_身高 * t.属性修正_尺寸);
         输出.输出_状态(t.GameObject, "伤残", 5f);
     }

@@ -31,37 +31,19 @@ public sealed class AI_蛇草ai : AI_植物行为模板, I被种植, I伤害响�
     protected override bool 扫描条件() => Data_主属性.判断_行 != 0;
 
     /// <summary>The nearest enemy that passes becomes the target.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        取最后目标(本行());
-    }
+    protected override void 目标扫描() => 扫描_本行最近();
 
     /// <summary>
     /// A living enemy seen by units, on the ground, low or low in the air, ahead (at its own x counts),
     /// within the reach in x less its thickness, in the own row, and nearer in x than the target held.
     /// </summary>
-    public override bool 判断_目标判断(Data_单位主属性 d)
-    {
-        var a = Data_主属性;
-        if (!单位工具.可见敌人(a, d) || !在前方(d)) return false;
-        if (X边缘距离(d) > a.攻击_范围 * a.属性修正_尺寸) return false;
-        if (d.判断_行 != a.判断_行) return false;
-        return 近于当前目标(d, 距离度量.X);
-    }
+    public override bool 判断_目标判断(Data_单位主属性 d) => 前方最近敌人(d);
 
+    /// <summary>The escape's jump ends in "stand"; the rest as every fighter's.</summary>
     protected override void 响应_帧事件(string 名)
     {
-        var a = Data_主属性;
-        switch (名)
-        {
-            case "ATTACK": 事件_攻击(); break;
-            case "ATTACK_END":
-                if (a.状态机_状态 == "attack") a.状态机_状态 = "stand";
-                break;
-            case "SPELL_END": a.状态机_状态 = "stand"; break;
-            case "DEATH": Destroy(GameObject); break;
-        }
+        if (名 == "SPELL_END") Data_主属性.状态机_状态 = "stand";
+        else 近战帧事件(名);
     }
 
     /// <summary>

@@ -24,13 +24,7 @@ public sealed class AI_贪食茄巨兽ai : AI_行走植物模板
     protected override string 初始状态() => Data_主属性.无尽创建 ? "stand" : "redy";
 
     /// <summary>The first enemy of rows r, r + 1, r − 1 that passes becomes the target.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        var list = 名单_三行();
-        取首个目标(list);
-        list.Clear();
-    }
+    protected override void 目标扫描() => 扫描_三行首个();
 
     /// <summary>
     /// A living enemy seen by units, on the ground, low or low in the air, ahead (its thickness in its

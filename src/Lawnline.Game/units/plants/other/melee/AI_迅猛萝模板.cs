@@ -37,8 +37,7 @@ public abstract class AI_迅猛萝模板 : AI_植物行为模板
     /// <summary>The nearest enemy of the own row becomes the target; then the pack is counted and shown.</summary>
     protected override void 目标扫描()
     {
-        if (!扫描条件()) return;
-        取最后目标(本行());
+        if (!扫描_本行最近()) return;
         var list = 名单_群();
         int n = 0;
         for (int k = 0; k < list.Count; k++)
@@ -72,16 +71,7 @@ public abstract class AI_迅猛萝模板 : AI_植物行为模板
     }
 
     /// <summary>The interval restarts between −0.1 and 0.1; a target takes the plain bite and an attack sound.</summary>
-    protected override void 事件_攻击()
-    {
-        var a = Data_主属性;
-        a.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        普通啃咬(t, 闪光: false);
-        音效_攻击.随机播放();
-        输出.输出_状态(t.GameObject, "受伤", 0.1f);
-    }
+    protected override void 事件_攻击() => 啃咬目标();
 
     /// <summary>The number's canvas draws at the unit's order.</summary>
     protected override void 行动_层更新()

@@ -23,8 +23,7 @@ public sealed class AI_骑士向日葵ai : AI_植物行为模板
     /// <summary>The nearest enemy of the own row becomes the target; then the sunflowers behind it are counted and shown.</summary>
     protected override void 目标扫描()
     {
-        if (!扫描条件()) return;
-        取最后目标(本行());
+        if (!扫描_本行最近()) return;
         var a = Data_主属性;
         var list = 名单_三行();
         int n = 0;
@@ -42,7 +41,7 @@ public sealed class AI_骑士向日葵ai : AI_植物行为模板
     /// An enemy ahead in the own row within the reach in x less its thickness; while a target is held
     /// another unit passes only when it is strictly nearer in x.
     /// </summary>
-    public override bool 判断_目标判断(Data_单位主属性 d) => 前方敌人(d, X边缘距离(d)) && 近于当前目标(d, 距离度量.X);
+    public override bool 判断_目标判断(Data_单位主属性 d) => 前方最近敌人(d);
 
     /// <summary>
     /// A living sunflower of its own camp other than itself, seen by units, behind it (at the same x counts),
@@ -65,25 +64,9 @@ public sealed class AI_骑士向日葵ai : AI_植物行为模板
     }
 
     /// <summary>The interval restarts between −0.1 and 0.1; a held target takes a cutting sword blow.</summary>
-    protected override void 事件_攻击()
-    {
-        var a = Data_主属性;
-        a.攻击_间隔 = Rand.Range(-0.1f, 0.1f);
-        var t = a.判断_当前目标;
-        if (!t.IsAlive()) return;
-        音效_攻击.随机播放();
-        近战命中(t, a.攻击_伤害值 * a.属性修正_伤害值, 伤害_攻击类型.切割);
-    }
+    protected override void 事件_攻击() => 近战出击(Rand.Range(-0.1f, 0.1f), 伤害_攻击类型.切割);
 
-    protected override void 响应_帧事件(string 名)
-    {
-        switch (名)
-        {
-            case "ATTACK": 事件_攻击(); break;
-            case "ATTACK_END": if (Data_主属性.状态机_状态 == "attack") Data_主属性.状态机_状态 = "stand"; break;
-            case "DEATH": Destroy(GameObject); break;
-        }
-    }
+    protected override void 响应_帧事件(string 名) => 近战帧事件(名);
 
     /// <summary>The badge draws at the unit's order.</summary>
     protected override void 行动_层更新()

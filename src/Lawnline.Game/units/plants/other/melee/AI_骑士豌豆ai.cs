@@ -33,17 +33,13 @@ public sealed class AI_骑士豌豆ai : AI_植物行为模板, I卡牌规则, I�
     protected override bool 扫描条件() => Data_主属性.判断_行 != 0;
 
     /// <summary>Every enemy of the own row that passes becomes the target in turn: the scan ends on the nearest.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        取最后目标(本行());
-    }
+    protected override void 目标扫描() => 扫描_本行最近();
 
     /// <summary>
     /// An enemy ahead in the own row within the reach in x less its thickness; while a target is held
     /// another unit passes only when it is strictly nearer in x.
     /// </summary>
-    public override bool 判断_目标判断(Data_单位主属性 d) => 前方敌人(d, X边缘距离(d)) && 近于当前目标(d, 距离度量.X);
+    public override bool 判断_目标判断(Data_单位主属性 d) => 前方最近敌人(d);
 
     /// <summary>The bash's test: an enemy ahead in the own row within 3 in x less its thickness (no nearest rule).</summary>
     public override bool 判断_目标判断_范围(Data_单位主属性 d)
@@ -83,17 +79,15 @@ public sealed class AI_骑士豌豆ai : AI_植物行为模板, I卡牌规则, I�
 
     protected override bool 随攻击速度(string 状态) => 状态 is "attack" or "spell" or "dj";
 
+    /// <summary>The bash and the pea, each back to "stand" at its end; the rest as every fighter's.</summary>
     protected override void 响应_帧事件(string 名)
     {
-        var a = Data_主属性;
         switch (名)
         {
-            case "ATTACK": 事件_攻击(); break;
             case "DJ": 盾击(); break;
             case "SPELL": 射击(); break;
-            case "ATTACK_END": if (a.状态机_状态 == "attack") a.状态机_状态 = "stand"; break;
-            case "DJ_END": case "SPELL_END": a.状态机_状态 = "stand"; break;
-            case "DEATH": Destroy(GameObject); break;
+            case "DJ_END": case "SPELL_END": Data_主属性.状态机_状态 = "stand"; break;
+            default: 近战帧事件(名); break;
         }
     }
 
@@ -163,8 +157,7 @@ public sealed class AI_骑士豌豆ai : AI_植物行为模板, I卡牌规则, I�
     /// <summary>A clank when struck by a blow, a straight shot or a lobbed one (not by a bite, a special shot or an area).</summary>
     public void 事件响应_伤害(object[] A)
     {
-        if (读取伤害(A, out var t, out _) && t is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
-            音效_铁桶.随机播放();
+        if (单位工具.常规命中(A)) 音效_铁桶.随机播放();
     }
 
     // =================================================================== the card

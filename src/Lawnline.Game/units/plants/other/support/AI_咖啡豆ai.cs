@@ -39,17 +39,9 @@ public sealed class AI_咖啡豆ai : AI_植物行为模板
     }
 
     /// <summary>Wakes every sleeper in reach: it starts waking ("xl") and keeps the coffee mark.</summary>
-    protected override void 事件_攻击()
+    protected override void 事件_攻击() => 作用于本行(static u =>
     {
-        音效_攻击.随机播放();
-        var list = 名单_本行();
-        for (int k = 0; k < list.Count; k++)
-        {
-            var u = list[k];
-            if (!u.IsAlive() || !判断_目标判断(u)) continue;
-            u.状态机_状态 = "xl";
-            u.特性_使用咖啡豆 = true;
-        }
-        list.Clear();
-    }
+        u.状态机_状态 = "xl";
+        u.特性_使用咖啡豆 = true;
+    });
 }

@@ -39,8 +39,7 @@ public sealed class AI_宇宙花ai : AI_植物行为模板
         var a = Data_主属性;
         if (!(d.生命值_当前值 > 0f) || d == a || d.判断_阵营 != a.判断_阵营 || d.特性_无法被单位检测) return false;
         if (!宇宙能量.有空位(d)) return false;
-        float x = Transform.Position.X, dx = d.Transform.Position.X;
-        if (a.判断_当前方向 > 0f ? dx < x : dx > x) return false;
+        if (!在前方(d)) return false;
         if (单位工具.距离(Transform, d.Transform) > a.攻击_范围 * a.属性修正_尺寸) return false;
         return d.判断_行 == a.判断_行;
     }

@@ -36,17 +36,10 @@ public sealed class AI_宇宙豆ai : AI_植物行为模板
         }
     }
 
-    protected override void 事件_攻击()
+    /// <summary>Feeds every ally in reach with room for energy.</summary>
+    protected override void 事件_攻击() => 作用于本行(static d =>
     {
-        音效_攻击.随机播放();
-        var list = 名单_本行();
-        for (int k = 0; k < list.Count; k++)
-        {
-            var d = list[k];
-            if (!d.IsAlive() || !判断_目标判断(d)) continue;
-            d.生命值_当前值 = Math.Min(d.生命值_当前值 + 1000f, d.生命值_上限值);
-            d.宇宙能量_当前值 = Math.Min(d.宇宙能量_当前值 + 3, d.宇宙能量_上限值);
-        }
-        list.Clear();
-    }
+        d.生命值_当前值 = Math.Min(d.生命值_当前值 + 1000f, d.生命值_上限值);
+        d.宇宙能量_当前值 = Math.Min(d.宇宙能量_当前值 + 3, d.宇宙能量_上限值);
+    });
 }

@@ -36,13 +36,7 @@ public sealed class AI_蒲公英ai : AI_植物行为模板
     protected override bool 随移动速度(string 状态) => 状态 is "stand" or "stand_tz" or "sz";
 
     /// <summary>The rows r, r + 1 and r − 1: the first enemy there that passes the target test.</summary>
-    protected override void 目标扫描()
-    {
-        if (!扫描条件()) return;
-        var list = 名单_三行();
-        取首个目标(list);
-        list.Clear();
-    }
+    protected override void 目标扫描() => 扫描_三行首个();
 
     /// <summary>A living enemy seen by units, on the ground, low or low in the air, on either side within the reach, at most a row away.</summary>
     public override bool 判断_目标判断(Data_单位主属性 d) => 可达(d, Data_主属性.攻击_范围 * Data_主属性.属性修正_尺寸);

@@ -32,8 +32,6 @@ public sealed class AI_大盾蕨ai : AI_墙体模板, I伤害响应
 
     public void 事件响应_伤害(object[] A)
     {
-        if (!读取伤害(A, out var t, out _)) return;
-        if (t is (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药) && Data_主属性.防具_当前值 > 0f)
-            音效_铁桶.随机播放();
+        if (单位工具.常规命中(A) && Data_主属性.防具_当前值 > 0f) 音效_铁桶.随机播放();
     }
 }

@@ -32,7 +32,7 @@ public sealed class AI_宇宙坚果ai : AI_墙体模板, I伤害修正, I伤害�
         显示(arm, "护盾", a.状态_宇宙坚果BUFF > 0f ? 0 : -1);
         int e = a.宇宙能量_当前值;
         a.特性_免疫碾压秒杀 = e >= 1;
-        for (int i = 0; i < 灯.Length; i++) 显示(arm, 灯[i], e > i ? 1 : 0);
+        宇宙能量.指示灯(a, 灯);
         int s = 生命阶段();
         if (s == a.生命值_临界状态) return;
         显示(arm, "身体", s);
