@@ -23,20 +23,11 @@ public abstract class AI_Z科技机器人模板 : AI_僵尸行走模板, I伤害
     protected override void 状态改变_攻击()
     {
         if (Data_主属性.判断_当前目标 == null) return;
-        状态机_当前动画 = "";
-        设置状态("attack");
+        重新攻击();
     }
 
     /// <summary>An attack stands only when the robot may not attack; otherwise a frame event ends it.</summary>
-    protected override void 行动_当前状态(string 状态)
-    {
-        if (状态 == "attack")
-        {
-            if (Data_主属性.特征_无法攻击) 设置状态("stand");
-            return;
-        }
-        base.行动_当前状态(状态);
-    }
+    protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>The attack at the attack pace with a random factor in [1.3, 1.4]; the other states the walker's.</summary>
     protected override bool 动画时间缩放(string 状态, out float k)

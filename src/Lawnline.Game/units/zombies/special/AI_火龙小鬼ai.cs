@@ -22,20 +22,11 @@ public sealed class AI_火龙小鬼ai : AI_僵尸行走模板
     protected override void 状态改变_攻击()
     {
         if (Data_主属性.判断_当前目标 == null) return;
-        状态机_当前动画 = "";
-        设置状态("attack");
+        重新攻击();
     }
 
-    /// <summary>A breath is left only when the imp may not attack; the walk is the template's.</summary>
-    protected override void 行动_当前状态(string 状态)
-    {
-        if (状态 == "attack")
-        {
-            if (Data_主属性.特征_无法攻击) 设置状态("stand");
-            return;
-        }
-        base.行动_当前状态(状态);
-    }
+    /// <summary>A breath is left only when the imp may not attack.</summary>
+    protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>It glides: the walk moves at its full speed, without strides.</summary>
     protected override void 行动_行走() => 行走(1f);

@@ -85,20 +85,14 @@ public sealed class AI_黑暗骑士僵尸ai : AI_僵尸行走模板
         a.状态机_状态 = "attack";
     }
 
-    /// <summary>
-    /// The guard's countdown runs first (at the attack and global speeds, in game time); then the walk is
-    /// the template's, and a swing is left only when the knight may not attack: there is no bite, and a
-    /// lost target does not end it.
-    /// </summary>
+    /// <summary>A swing is left only when the knight may not attack: there is no bite, and a lost target does not end it.</summary>
+    protected override bool 攻击由帧事件结束 => true;
+
+    /// <summary>The guard's countdown runs first (at the attack and global speeds, in game time); then the template's step.</summary>
     protected override void 行动_当前状态(string 状态)
     {
         var a = Data_主属性;
         if (间隔 > 0f) 间隔 -= 游戏速度 * a.属性修正_攻击速度 * Time.DeltaTime * a.属性修正_全局速度;
-        if (状态 == "attack")
-        {
-            if (a.特征_无法攻击) 设置状态("stand");
-            return;
-        }
         base.行动_当前状态(状态);
     }
 

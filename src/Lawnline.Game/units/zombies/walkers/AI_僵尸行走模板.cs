@@ -323,6 +323,19 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (Data_主属性.判断_当前目标 != null) 设置状态("attack");
     }
 
+    /// <summary>Enters the attack with its animation from the start, even if it was the last one shown.</summary>
+    protected void 重新攻击()
+    {
+        状态机_当前动画 = "";
+        设置状态("attack");
+    }
+
+    /// <summary>
+    /// Whether the kind's attack runs until one of its frame events ends it: no bite, and the attack stands
+    /// only when the zombie may not attack (a target gone mid-swing lets the swing play on).
+    /// </summary>
+    protected virtual bool 攻击由帧事件结束 => false;
+
     protected virtual void 状态改变_移动()
     {
         if (Data_主属性.判断_当前目标 == null) 设置状态("walk");
@@ -338,7 +351,8 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
                 else 行动_行走();
                 break;
             case "attack":
-                if (a.特征_无法攻击 || a.判断_当前目标 == null) 设置状态("stand");
+                if (攻击由帧事件结束) { if (a.特征_无法攻击) 设置状态("stand"); }
+                else if (a.特征_无法攻击 || a.判断_当前目标 == null) 设置状态("stand");
                 else if (a.生命值_临界状态 <= 啃食阶段上限) 行动_啃食();
                 break;
         }

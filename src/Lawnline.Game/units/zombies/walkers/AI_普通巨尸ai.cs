@@ -66,21 +66,12 @@ public class AI_普通巨尸ai : AI_僵尸行走模板
     {
         var a = Data_主属性;
         if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
-        状态机_当前动画 = "";
-        设置状态("attack");
+        重新攻击();
         音效_咆哮.随机播放();
     }
 
     /// <summary>No bite: an attack stands only when the giant may not attack; its blows are the frame events'.</summary>
-    protected override void 行动_当前状态(string 状态)
-    {
-        if (状态 == "attack")
-        {
-            if (Data_主属性.特征_无法攻击) 设置状态("stand");
-            return;
-        }
-        base.行动_当前状态(状态);
-    }
+    protected override bool 攻击由帧事件结束 => true;
 
     // =================================================================== the blow
 

@@ -49,8 +49,7 @@ public sealed class AI_热狗小鬼ai : AI_僵尸行走模板
     {
         var a = Data_主属性;
         if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
-        状态机_当前动画 = "";
-        设置状态("attack");
+        重新攻击();
     }
 
     /// <summary>The lunge's speed is 0 outside the attack (the state as it was before this frame's changes).</summary>
