@@ -27,24 +27,8 @@ public class 巨尸与机甲外观Tests
     [InlineData("根除者枪炮子弹", "zd_stand:-|zd_death:DEATH")]
     [InlineData("Z科技压制者机器人子弹", "zd_stand:-|zd_death:DEATH|zd_tk:DEATH")]
     [InlineData("深海巨尸子弹", "zd_stand:-|zd_death:DEATH")]
-    public void Each_kind_s_animations_carry_the_events_of_its_states(string kind, string expected)
-    {
-        var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
-        var arm = data.Armatures[kind];
-        string Events(AnimationData a)
-        {
-            var names = a.Events.OrderBy(e => e.Time).Select(e => e.Name).Distinct().ToArray();
-            return names.Length == 0 ? "-" : string.Join(" ", names);
-        }
-        var actual = string.Join("|", arm.Animations.Select(kv => kv.Key + ":" + Events(kv.Value)));
-        Assert.Equal(expected.Split('|').OrderBy(x => x, StringComparer.Ordinal), actual.Split('|').OrderBy(x => x, StringComparer.Ordinal));
-        // a death ends the unit or the shot: "DEATH" is its last event, played once
-        foreach (var (name, a) in arm.Animations.Where(kv => kv.Key.Contains("death", StringComparison.Ordinal) || kv.Key == "zd_tk"))
-        {
-            Assert.Equal("DEATH", a.Events.OrderBy(e => e.Time).Last().Name);
-            Assert.Equal(1, a.PlayTimes);
-        }
-    }
+    public void Each_kind_s_animations_carry_the_events_of_its_states(string kind, string expected) =>
+        动画事件.符合(kind, expected, n => n.Contains("death", StringComparison.Ordinal) || n == "zd_tk");
 
     [Fact]
     public void The_boss_and_its_hitbox_are_machines_of_the_largest_size_and_the_hitbox_stands_above_its_critical_value()

@@ -15,24 +15,8 @@ public class 移动僵尸外观Tests
     [InlineData("矿工僵尸", "stand0:-|walk0:WALK1 WALK2|attack0:ATTACK|death0:DEATH_SOUND DEATH|wj0:WJ|ct0:CT_END")]
     [InlineData("大篷车僵尸", "stand0:-|walk0:-|walk_death0:-|bt0:BT_END|stand_bt0:-|death0:DEATH")]
     [InlineData("Z科技磁暴履带车", "stand0:-|walk0:-|attack0:ATTACK_SOUND ATTACK ATTACK_END|stand_bt0:-|attack_bt0:ATTACK_SOUND ATTACK ATTACK_END|death0:DEATH")]
-    public void Each_kind_s_animations_carry_the_events_of_its_states(string kind, string expected)
-    {
-        var data = DataSet.Load(DataSet.DefaultRoot(), GameAssembly.Assembly);
-        var arm = data.Armatures[kind];
-        string Events(AnimationData a)
-        {
-            var names = a.Events.OrderBy(e => e.Time).Select(e => e.Name).Distinct().ToArray();
-            return names.Length == 0 ? "-" : string.Join(" ", names);
-        }
-        var actual = string.Join("|", arm.Animations.Select(kv => kv.Key + ":" + Events(kv.Value)));
-        Assert.Equal(expected.Split('|').OrderBy(x => x, StringComparer.Ordinal), actual.Split('|').OrderBy(x => x, StringComparer.Ordinal));
-        // a death ends the unit: "DEATH" is its last event, at its end, played once
-        foreach (var (name, a) in arm.Animations.Where(kv => kv.Key.StartsWith("death", StringComparison.Ordinal)))
-        {
-            Assert.Equal("DEATH", a.Events.OrderBy(e => e.Time).Last().Name);
-            Assert.Equal(1, a.PlayTimes);
-        }
-    }
+    public void Each_kind_s_animations_carry_the_events_of_its_states(string kind, string expected) =>
+        动画事件.符合(kind, expected, n => n.StartsWith("death", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("TX_特效_磁暴闪电")]
