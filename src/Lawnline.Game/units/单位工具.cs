@@ -142,6 +142,30 @@ public static class 单位工具
     public static bool 地面以上(单位_碰撞类型 c) =>
         c is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行;
 
+    /// <summary>
+    /// A straight shot unit a sends from one unit ahead of it along its facing, scaled by its size: one hit,
+    /// a's camp, the damage, pace, height and lifetime given, its box starting where it is made. Null without
+    /// a template or without a shot component on it.
+    /// </summary>
+    public static Data_子弹主属性 前射子弹(Data_单位主属性 a, GameObject 模板, float 伤害, float 速度, float 高度, float 寿命)
+    {
+        if (模板 == null) return null;
+        float f = a.判断_当前方向, s = a.属性修正_尺寸;
+        var go = Component.Instantiate(模板, a.Transform.Position + new Vector3(f, 0f, 0f));
+        go.Transform.LocalScale = new Vector3(s * f, s, s);
+        var b = go.GetComponent<Data_子弹主属性>();
+        if (b == null) return null;
+        b.判断_阵营 = a.判断_阵营;
+        b.生命值_当前值 = b.生命值_上限值 = 1f;
+        b.攻击_伤害值 = 伤害;
+        b.移动_方向 = new Vector2(f, 0f);
+        b.移动_移动速度 = 速度;
+        b.判断_高度 = 高度;
+        b.生命周期 = 寿命;
+        b.碰撞_碰撞箱上位置 = go.Transform.Position.X;
+        return b;
+    }
+
     /// <summary>Jolts the battle's camera by the amount (nothing without a camera manager).</summary>
     public static void 震动(float 幅度)
     {

@@ -62,20 +62,7 @@ public sealed class AI_Z科技压制者机器人ai : AI_Z科技机器人模板
     /// </summary>
     void 开火()
     {
-        if (物体_子弹 == null) return;
         var a = Data_主属性;
-        var go = Instantiate(物体_子弹, Transform.Position + new Vector3(a.判断_当前方向, 0f, 0f));
-        float s = a.属性修正_尺寸;
-        go.Transform.LocalScale = new Vector3(s * a.判断_当前方向, s, s);
-        var b = go.GetComponent<Data_子弹主属性>();
-        if (b == null) return;
-        b.判断_阵营 = a.判断_阵营;
-        b.生命值_当前值 = b.生命值_上限值 = 1f;
-        b.攻击_伤害值 = a.攻击_伤害值 * a.属性修正_伤害值;
-        b.移动_方向 = new Vector2(a.判断_当前方向, 0f);
-        b.移动_移动速度 = 子弹速度;
-        b.判断_高度 = 子弹高度;
-        b.生命周期 = 子弹寿命;
-        b.碰撞_碰撞箱上位置 = go.Transform.Position.X;
+        单位工具.前射子弹(a, 物体_子弹, a.攻击_伤害值 * a.属性修正_伤害值, 子弹速度, 子弹高度, 子弹寿命);
     }
 }

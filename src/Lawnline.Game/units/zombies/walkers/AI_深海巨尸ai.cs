@@ -46,22 +46,9 @@ public sealed class AI_深海巨尸ai : AI_普通巨尸ai
     /// </summary>
     void 发出水波()
     {
-        if (物体_子弹 == null) return;
         var a = Data_主属性;
-        var go = Instantiate(物体_子弹, Transform.Position + new Vector3(a.判断_当前方向, 0f, 0f));
-        float s = a.属性修正_尺寸;
-        go.Transform.LocalScale = new Vector3(s * a.判断_当前方向, s, s);
-        var b = go.GetComponent<Data_子弹主属性>();
-        if (b == null) return;
-        b.攻击_伤害值 = a.攻击_伤害值 * 水波伤害比例 * a.属性修正_伤害值;
-        b.生命值_当前值 = b.生命值_上限值 = 1f;
-        b.判断_阵营 = a.判断_阵营;
-        b.判断_行 = a.判断_行;
-        b.移动_方向 = new Vector2(a.判断_当前方向, 0f);
-        b.移动_移动速度 = 9f;
-        b.判断_高度 = 0f;
-        b.生命周期 = 1f;
-        b.碰撞_碰撞箱上位置 = go.Transform.Position.X;
+        var b = 单位工具.前射子弹(a, 物体_子弹, a.攻击_伤害值 * 水波伤害比例 * a.属性修正_伤害值, 9f, 0f, 1f);
+        if (b != null) b.判断_行 = a.判断_行;
     }
 
     /// <summary>A footstep in water splashes (no shake, no step sound).</summary>
