@@ -477,16 +477,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     // =================================================================== armour clank
 
     /// <summary>
-    /// The damage hook of the armoured kinds: an ordinary melee hit, a straight shot or a lob (delivery
-    /// kinds 1 to 3) on armour that still holds value after the hit plays the kind's armour clips; bites,
+    /// The damage hook of the armoured kinds: an ordinary hit (<see cref="单位工具.常规命中"/>: a melee blow,
+    /// a straight shot or a lob) on armour that still holds value after the hit plays the kind's armour clips; bites,
     /// special shots and area hits never clank. A front-only armour (<paramref name="仅前方"/>, the doors)
     /// clanks only for an attacker strictly on the side the zombie faces (a facing of 0 tests no side);
     /// with a facing, a hit without an attacker object plays nothing.
     /// </summary>
     protected void 防具撞击(object[] A, List<AudioClip> 音效, bool 仅前方)
     {
-        if (A == null || A.Length < 4 || A[3] is not 伤害_弹药类型 t) return;
-        if (t is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        if (!单位工具.常规命中(A)) return;
         var a = Data_主属性;
         if (!(a.防具_当前值 > 0f)) return;
         if (仅前方 && a.判断_当前方向 != 0f)
