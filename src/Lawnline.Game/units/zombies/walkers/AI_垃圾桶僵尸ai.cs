@@ -126,8 +126,8 @@ public sealed class AI_垃圾桶僵尸ai : AI_僵尸行走模板, I伤害响应
                 if (a.特征_无法攻击) a.状态机_状态 = "stand";
                 else if (t != null)
                 {
-                    if (!t.IsAlive() || !判断_目标判断(t)) a.判断_当前目标 = null;
-                    else if (!桶完好) a.状态机_状态 = "stand";
+                    // the held target was tested this frame already, before the state changes
+                    if (!桶完好) a.状态机_状态 = "stand";
                 }
                 else if (!(受伤 > 0f && a.防具_临界状态 <= 2)) a.状态机_状态 = "stand";
                 return;

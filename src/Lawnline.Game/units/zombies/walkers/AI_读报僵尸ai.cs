@@ -94,7 +94,10 @@ public class AI_读报僵尸ai : AI_僵尸行走模板, I伤害响应
     /// <summary>The outburst plays at the pace of walking.</summary>
     protected override bool 动画时间缩放(string 状态, out float k) => base.动画时间缩放(状态 == "fn" ? "walk" : 状态, out k);
 
-    /// <summary>The rage states' own steps: the faster walk and the raging attack; "fn" does nothing.</summary>
+    /// <summary>
+    /// The rage states' own steps: the faster walk and the raging attack; "fn" does nothing. The held
+    /// target was tested this frame already (<see cref="AI_单位模板.目标复查"/>, before the state changes).
+    /// </summary>
     protected override void 行动_当前状态(string 状态)
     {
         var a = Data_主属性;
@@ -107,7 +110,6 @@ public class AI_读报僵尸ai : AI_僵尸行走模板, I伤害响应
             case "attack_fn":
                 if (a.特征_无法攻击) a.状态机_状态 = "stand_fn";
                 else if (a.判断_当前目标 == null) a.状态机_状态 = 狂暴攻击无目标;
-                else if (!a.判断_当前目标.IsAlive() || !判断_目标判断(a.判断_当前目标)) a.判断_当前目标 = null;
                 else 狂暴攻击();
                 return;
         }
