@@ -35,11 +35,8 @@ public sealed class AI_忍者僵尸ai : AI_僵尸行走模板, I伤害响应
 
     // =================================================================== targets
 
-    /// <summary>The walker's test, except that a unit behind its x is never ahead (no slack).</summary>
-    public override bool 判断_目标判断(Data_单位主属性 u)
-    {
-        return base.判断_目标判断(u) && 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, u);
-    }
+    /// <summary>The walker's test, except that a unit behind its x is never ahead (no slack): at its x or beyond.</summary>
+    protected override bool 目标在前方(Data_单位主属性 u) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, u);
 
     // =================================================================== state machine
 
