@@ -107,8 +107,7 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
             {
                 var u = row[k];
                 if (!u.IsAlive() || !判断_目标判断_范围(u)) continue;
-                状态机_当前动画 = "";
-                a.状态机_状态 = s == "stand_bt" ? "attack_bt" : "attack";
+                重新进入(s == "stand_bt" ? "attack_bt" : "attack");
                 return;
             }
         }

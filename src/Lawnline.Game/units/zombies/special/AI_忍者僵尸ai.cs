@@ -64,15 +64,10 @@ public sealed class AI_忍者僵尸ai : AI_僵尸行走模板, I伤害响应
         if (!t.判断_障碍物 || 无法跳跃)
         {
             if (a.状态机_状态 == "attack") return;
-            a.状态机_状态 = "attack";
-            状态机_当前动画 = "";
+            重新攻击();
             if (a.状态_忍者隐身 > 0f) a.状态_忍者隐身 = 0f;
         }
-        else if (a.状态机_状态 != "jump")
-        {
-            a.状态机_状态 = "jump";
-            状态机_当前动画 = "";
-        }
+        else if (a.状态机_状态 != "jump") 重新进入("jump");
     }
 
     protected override void 行动_当前状态(string 状态)

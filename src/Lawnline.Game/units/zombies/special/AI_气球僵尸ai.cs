@@ -215,10 +215,7 @@ public sealed class AI_气球僵尸ai : AI_僵尸行走模板, I伤害响应
         var a = Data_主属性;
         switch (名称)
         {
-            case "SQ":
-                状态机_当前动画 = "";
-                a.状态机_状态 = "walk";
-                break;
+            case "SQ": 重新进入("walk"); break;
             case "JP": a.状态机_状态 = "stand_jp"; break;
             default: base.响应_帧事件(名称); break;
         }

@@ -323,12 +323,15 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
         if (Data_主属性.判断_当前目标 != null) 设置状态("attack");
     }
 
-    /// <summary>Enters the attack with its animation from the start, even if it was the last one shown.</summary>
-    protected void 重新攻击()
+    /// <summary>Enters a state (through <see cref="设置状态"/>) with its animation from the start, even if it was the last one shown.</summary>
+    protected void 重新进入(string 状态)
     {
         状态机_当前动画 = "";
-        设置状态("attack");
+        设置状态(状态);
     }
+
+    /// <summary>Enters the attack with its animation from the start, even if it was the last one shown.</summary>
+    protected void 重新攻击() => 重新进入("attack");
 
     /// <summary>
     /// Whether the kind's attack runs until one of its frame events ends it: no bite, and the attack stands

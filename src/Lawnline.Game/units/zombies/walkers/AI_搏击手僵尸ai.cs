@@ -23,8 +23,7 @@ public sealed class AI_搏击手僵尸ai : AI_僵尸行走模板
     {
         var a = Data_主属性;
         if (a.判断_当前目标 == null || a.状态机_状态 is "attack_redy" or "attack") return;
-        状态机_当前动画 = "";
-        设置状态("attack_redy");
+        重新进入("attack_redy");
     }
 
     /// <summary>Punching deals nothing by itself (the blows are frame events); it lowers its guard when it may not attack.</summary>

@@ -53,10 +53,7 @@ public sealed class AI_胖墩僵尸ai : AI_僵尸行走模板
         switch (名称)
         {
             case "TS": 吞噬(); break;
-            case "TS_END":
-                状态机_当前动画 = "";
-                设置状态("stand");
-                break;
+            case "TS_END": 重新进入("stand"); break;
             default: base.响应_帧事件(名称); break;
         }
     }
