@@ -6,17 +6,9 @@ static class 迪斯科舞团
     /// <summary>The upper arm shows its stump; the forearm and the hand are hidden, each frozen.</summary>
     public static void 断臂(Armature arm)
     {
-        设置(arm, "右胳膊", 1);
-        设置(arm, "右小胳膊", -1);
-        设置(arm, "右手", -1);
-    }
-
-    static void 设置(Armature arm, string 名称, int 序号)
-    {
-        var slot = arm.GetSlot(名称);
-        if (slot == null) return;
-        slot.DisplayIndex = 序号;
-        slot.DisplayController = "null";
+        AI_僵尸行走模板.设置槽(arm, "右胳膊", 1, "null");
+        AI_僵尸行走模板.设置槽(arm, "右小胳膊", -1, "null");
+        AI_僵尸行走模板.设置槽(arm, "右手", -1, "null");
     }
 
     /// <summary>The walker's time scales of the state classes, without the random factor.</summary>

@@ -176,7 +176,7 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     protected virtual void 断臂之后() { }
 
     /// <summary>Shows a display of a slot and names the one animation allowed to change it ("null": none); a missing slot is skipped.</summary>
-    protected static void 设置槽(Armature arm, string 槽, int 序号, string 控制)
+    protected internal static void 设置槽(Armature arm, string 槽, int 序号, string 控制)
     {
         var slot = arm.GetSlot(槽);
         if (slot == null) return;
