@@ -69,8 +69,7 @@ public sealed class AI_气球僵尸ai : AI_僵尸行走模板, I伤害响应
         }
         if (a.生命值_临界状态 == 1 && a.生命值_当前值 <= 标记(0.33f))
         {
-            var hand = arm?.GetSlot("右手");
-            if (hand != null) hand.DisplayIndex = 1;
+            显示槽(arm, "右手", 1);
             断肢(2, 掉落物_胳膊, 飘 ? 0.8f : 0f, 飘 ? 0.5f : 0.6f);
         }
         if (a.生命值_临界状态 == 2 && a.生命值_当前值 <= a.生命值_临界值)
@@ -82,7 +81,7 @@ public sealed class AI_气球僵尸ai : AI_僵尸行走模板, I伤害响应
             }
             断肢(3, 掉落物_头部, 飘 ? 1.2f : 0f, 飘 ? 1.4f : 2f);
         }
-        if (a.生命值_临界状态 == 3) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
+        if (a.生命值_临界状态 == 3) 流血();
         下落();
         if (a.生命值_当前值 <= 0f)
         {
