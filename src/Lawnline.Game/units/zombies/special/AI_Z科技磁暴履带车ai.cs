@@ -33,6 +33,10 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     public const float 眩晕时间 = 0.5f;
 
     [NoClone] List<Data_单位主属性> 名单;
+    [NoClone] Func<Data_单位主属性, bool> 放电判断;
+    [NoClone] Action<Data_单位主属性, int> 电击;
+    /// <summary>The damage of the zap under way, the same for every unit it reaches.</summary>
+    [NoClone] float 放电伤害;
 
     // =================================================================== health
 
@@ -146,37 +150,36 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
     // =================================================================== the zap
 
     /// <summary>
-    /// "ATTACK": the charge restarts; every enemy of rows r, r + 1 and r − 1 (in this order) that passes the
-    /// zap test gets the zap's sound, a bolt from the coil, the hit effect, the damage (front-only or partial
-    /// armour first takes it as armour damage, and the body then takes it pierced), the hit flash and,
-    /// unless it is a boss, a machine or immune to negative effects, a stun of 0.5 s.
+    /// "ATTACK": the charge restarts; every enemy of rows r, r + 1 and r − 1 (in this order, on the blast
+    /// walk, so a vehicle in no row reaches nobody) that passes the zap test is zapped (<see cref="击中"/>).
     /// </summary>
     void 放电()
     {
         var a = Data_主属性;
         a.攻击_间隔 = 0f;
-        if (a.判断_行 == 0) return;
-        var list = 名单 ??= new List<Data_单位主属性>(32);
-        单位工具.复制三行(管理器, a.判断_行, list);
-        float d = a.攻击_伤害值 * a.属性修正_伤害值;
-        for (int k = 0; k < list.Count; k++)
+        放电伤害 = a.攻击_伤害值 * a.属性修正_伤害值;
+        单位工具.爆炸行走(管理器, a.判断_行, 单位工具.行_三行, 名单 ??= new List<Data_单位主属性>(32),
+            放电判断 ??= 判断_目标判断_范围, 电击 ??= 击中);
+    }
+
+    /// <summary>
+    /// One unit zapped: the zap's sound, a bolt from the coil, the hit effect, the damage (front-only or
+    /// partial armour first takes it as armour damage, and the body then takes it pierced: the armour
+    /// pass-through rule), the hit flash and, unless it is a boss, a machine or immune to negative effects,
+    /// a stun of 0.5 s.
+    /// </summary>
+    void 击中(Data_单位主属性 u, int _)
+    {
+        音效_攻击.随机播放();
+        闪电(u);
+        if (物体_特效 != null)
         {
-            var u = list[k];
-            if (!u.IsAlive() || !判断_目标判断_范围(u)) continue;
-            音效_攻击.随机播放();
-            闪电(u);
-            if (物体_特效 != null)
-            {
-                var q = u.Transform.Position;
-                Instantiate(物体_特效, new Vector3(q.X, q.Y + u.判断_身高, q.Z));
-            }
-            bool 穿透 = u.防具_特性_仅前端保护 || u.防具_特性_仅局部保护;
-            if (穿透) 输出.输出_防具伤害(GameObject, u.GameObject, d, 伤害_攻击类型.元素, 伤害_属性类型.闪电, 伤害_弹药类型.特殊弹药);
-            输出.输出_伤害(GameObject, u.GameObject, d, 伤害_攻击类型.元素, 伤害_属性类型.闪电, 伤害_弹药类型.特殊弹药, 穿透);
-            输出.输出_状态(u.GameObject, "受伤", 0.1f);
-            if (!u.判断_Boss && !u.特性_免疫负面效果 && !u.判断_机械) 输出.输出_状态(u.GameObject, "眩晕", 眩晕时间);
+            var q = u.Transform.Position;
+            Instantiate(物体_特效, new Vector3(q.X, q.Y + u.判断_身高, q.Z));
         }
-        list.Clear();
+        单位工具.穿透伤害(GameObject, u, 放电伤害, 伤害_攻击类型.元素, 伤害_属性类型.闪电, 伤害_弹药类型.特殊弹药);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
+        if (!u.判断_Boss && !u.特性_免疫负面效果 && !u.判断_机械) 输出.输出_状态(u.GameObject, "眩晕", 眩晕时间);
     }
 
     /// <summary>
