@@ -124,7 +124,7 @@ public sealed class AI_Z科技磁暴履带车ai : AI_僵尸行走模板, I伤害
         var a = Data_主属性;
         目标复查();
         var s = a.状态机_状态;
-        if (!a.特征_无法攻击 && s is ("stand" or "walk") && a.判断_当前目标 != null && a.状态机_状态 == "walk") a.状态机_状态 = "stand";
+        if (!a.特征_无法攻击 && s == "walk" && a.判断_当前目标 != null) a.状态机_状态 = "stand";
         if (!a.特征_无法移动 && s == "stand" && a.判断_当前目标 == null) a.状态机_状态 = "walk";
         if (s != "walk") 移动速率 = 0f;
         if (a.攻击_间隔 < a.攻击_间隔上限)
