@@ -37,7 +37,7 @@ public sealed class BAI_深海巨尸子弹ai : BAI_直线子弹模板
     protected override void 命中单位(Data_单位主属性 u)
     {
         float d = Data_主属性.攻击_伤害值;
-        if (u.防具_特性_仅前端保护 || u.防具_特性_仅局部保护)
+        if (单位工具.防具被穿透(u))
             输出.输出_防具伤害(GameObject, u.GameObject, d, 攻击类型, 属性类型, 伤害_弹药类型.直线弹药);
         输出.输出_伤害(GameObject, u.GameObject, d, 攻击类型, 属性类型, 伤害_弹药类型.直线弹药, false);
         输出.输出_状态(u.GameObject, "受伤", 0.1f);
