@@ -314,16 +314,15 @@ public static class 单位工具
     /// Looks that follow the health both ways, written once for every unit that shows its wear by health
     /// (the standing objects, the dark knight's head, the pharaoh's lid): while the stage
     /// <c>生命值_临界状态</c> is 0, 1 or 2 and the health is above the critical value, the stage becomes the
-    /// band of the health on the span above the critical value (0 above 0.66 of it, 1 above 0.33, else 2),
+    /// band of the health on the span above the critical value (<see cref="生命阶段"/>: 0 above 0.66 of it, 1 above 0.33, else 2),
     /// and the slot shows the new stage as its display whenever the stage changes. At or below the critical
     /// value, or at a later stage, nothing changes; a rise in health takes an earlier look again.
     /// </summary>
     public static void 双向外观(Data_单位主属性 a, string 槽)
     {
         int s = a.生命值_临界状态;
-        float c = a.生命值_临界值, span = a.生命值_上限值 - c, h = a.生命值_当前值;
-        if (s is < 0 or > 2 || !(h > c)) return;
-        int band = h > c + 0.66f * span ? 0 : h > c + 0.33f * span ? 1 : 2;
+        if (s is < 0 or > 2 || !(a.生命值_当前值 > a.生命值_临界值)) return;
+        int band = 生命阶段(a);
         if (band == s) return;
         显示阶段(a, 槽, band);
     }
