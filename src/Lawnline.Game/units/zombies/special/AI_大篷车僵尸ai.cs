@@ -48,9 +48,9 @@ public sealed class AI_大篷车僵尸ai : AI_僵尸行走模板, I伤害响应
         音效_死亡.随机播放();
         if (!a.无尽创建)
         {
-            碎片(掉落物_碎片1);
-            碎片(掉落物_碎片2);
-            碎片(掉落物_碎片3);
+            散落碎片(掉落物_碎片1);
+            散落碎片(掉落物_碎片2);
+            散落碎片(掉落物_碎片3);
         }
         a.生命值_临界状态 = 4;
     }
@@ -65,15 +65,6 @@ public sealed class AI_大篷车僵尸ai : AI_僵尸行走模板, I伤害响应
                 if (slot != null) slot.DisplayIndex = 序号;
             }
         Data_主属性.生命值_临界状态 = 阶段;
-    }
-
-    /// <summary>A piece of the wreck: x drawn from [−1.5, 1.5], then a height of 1 to 2 sizes above the picture's base.</summary>
-    void 碎片(GameObject 模板)
-    {
-        var a = Data_主属性;
-        float x = Rand.Range(-1.5f, 1.5f);
-        float h = Rand.Range(1f, 2f) * a.属性修正_尺寸;
-        单位工具.掉落碎片(a, 模板, x, h);
     }
 
     // =================================================================== targets

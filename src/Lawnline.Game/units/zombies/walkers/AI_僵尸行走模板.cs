@@ -286,6 +286,17 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     protected void 掉落(GameObject 模板, float h, float x = 0f) =>
         单位工具.掉落碎片(Data_主属性, 模板, Data_主属性.判断_当前方向 * x, Data_主属性.属性修正_尺寸 * h);
 
+    /// <summary>
+    /// A piece scattered from the zombie (the trash can's can, the caravan's wreck): x drawn from [−1.5, 1.5]
+    /// (not turned with the facing), then a height of 1 to 2 sizes above its picture's base.
+    /// </summary>
+    protected void 散落碎片(GameObject 模板)
+    {
+        var a = Data_主属性;
+        float x = Rand.Range(-1.5f, 1.5f);
+        单位工具.掉落碎片(a, 模板, x, Rand.Range(1f, 2f) * a.属性修正_尺寸);
+    }
+
     // =================================================================== state machine
 
     protected override void 行动_状态机()
