@@ -26,6 +26,9 @@ public sealed class AI_Z科技堡垒机器人ai : AI_Z科技机器人模板
 
     [NoClone] List<Data_单位主属性> 名单;
     [NoClone] Func<Data_单位主属性, bool> 溅射判断;
+    [NoClone] Action<Data_单位主属性, int> 溅射命中;
+    /// <summary>The splash's damage of the blast under way.</summary>
+    [NoClone] float 溅射伤害;
 
     /// <summary>The shield, from its template where the robot stands, facing and in the camp of the robot, at its height.</summary>
     protected override void 开始前()
@@ -142,13 +145,15 @@ public sealed class AI_Z科技堡垒机器人ai : AI_Z科技机器人模板
             var p = t.Transform.Position + new Vector3(0f, t.判断_身高 + 0.5f + t.判断_高度, 0f);
             Instantiate(物体_子弹, p).Transform.LocalRotation = Rand.Range(0f, 360f);
         }
-        名单 ??= new List<Data_单位主属性>(16);
-        溅射判断 ??= 判断_目标判断_范围;
-        float share = d * 溅射比例;
-        单位工具.爆炸行走(管理器, a.判断_行, 单位工具.行_本行, 名单, 溅射判断, (u, _) =>
-        {
-            输出.输出_伤害(GameObject, u.GameObject, share, 伤害_攻击类型.爆炸, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害, u.防具_特性_仅前端保护);
-            输出.输出_状态(u.GameObject, "受伤", 0.1f);
-        });
+        溅射伤害 = d * 溅射比例;
+        单位工具.爆炸行走(管理器, a.判断_行, 单位工具.行_本行, 名单 ??= new List<Data_单位主属性>(16),
+            溅射判断 ??= 判断_目标判断_范围, 溅射命中 ??= 溅射);
+    }
+
+    /// <summary>One unit splashed: the splash's share as an area hit piercing the unit's front-only armour, with the flash.</summary>
+    void 溅射(Data_单位主属性 u, int _)
+    {
+        输出.输出_伤害(GameObject, u.GameObject, 溅射伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害, u.防具_特性_仅前端保护);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
     }
 }

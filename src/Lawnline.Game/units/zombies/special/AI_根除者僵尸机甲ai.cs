@@ -57,6 +57,9 @@ public sealed class AI_根除者僵尸机甲ai : AI_单位模板, I伤害响应
     [NoClone] List<Data_单位主属性> 名单;
     [NoClone] List<GameObject> 格子;
     [NoClone] Func<Data_单位主属性, bool> 近战判断;
+    [NoClone] Action<Data_单位主属性, int> 踩踏命中;
+    /// <summary>The damage of the stomp or footstep under way.</summary>
+    [NoClone] float 踩踏伤害;
 
     protected override bool 使用目标扫描 => false;
 
@@ -360,14 +363,16 @@ public sealed class AI_根除者僵尸机甲ai : AI_单位模板, I伤害响应
     void 踩踏(float 倍率)
     {
         var a = Data_主属性;
-        float d = a.攻击_伤害值 * 倍率 * a.属性修正_伤害值;
-        var list = 名单 ??= new List<Data_单位主属性>(32);
-        近战判断 ??= 判断_目标判断_近战范围;
-        单位工具.爆炸行走(管理器, a.判断_行, 行_首领, list, 近战判断, (u, _) =>
-        {
-            输出.输出_伤害(GameObject, u.GameObject, d, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
-            输出.输出_状态(u.GameObject, "受伤", 0.1f);
-        });
+        踩踏伤害 = a.攻击_伤害值 * 倍率 * a.属性修正_伤害值;
+        单位工具.爆炸行走(管理器, a.判断_行, 行_首领, 名单 ??= new List<Data_单位主属性>(32),
+            近战判断 ??= 判断_目标判断_近战范围, 踩踏命中 ??= 踩中);
+    }
+
+    /// <summary>One unit stomped: the stomp's damage as an ordinary blunt melee hit, with the flash.</summary>
+    void 踩中(Data_单位主属性 u, int _)
+    {
+        输出.输出_伤害(GameObject, u.GameObject, 踩踏伤害, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
+        输出.输出_状态(u.GameObject, "受伤", 0.1f);
     }
 
     /// <summary>
