@@ -19,14 +19,10 @@ public abstract class AI_Z科技机器人模板 : AI_僵尸行走模板, I伤害
     /// <summary>Ahead: at its x or beyond, along its facing; a unit's thickness gives no slack.</summary>
     protected override bool 目标在前方(Data_单位主属性 u) => 单位工具.在前方(Transform.Position.X, Data_主属性.判断_当前方向, u);
 
-    /// <summary>With a target the attack starts, its animation from the start even if it was the last one shown.</summary>
-    protected override void 状态改变_攻击()
-    {
-        if (Data_主属性.判断_当前目标 == null) return;
-        重新攻击();
-    }
-
-    /// <summary>An attack stands only when the robot may not attack; otherwise a frame event ends it.</summary>
+    /// <summary>
+    /// With a target the attack starts, its animation from the start even if it was the last one shown; it
+    /// stands only when the robot may not attack, otherwise a frame event ends it.
+    /// </summary>
     protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>The attack at the attack pace with a random factor in [1.3, 1.4]; the other states the walker's.</summary>

@@ -18,14 +18,10 @@ public sealed class AI_火龙小鬼ai : AI_僵尸行走模板
 
     // =================================================================== state machine
 
-    /// <summary>Each breath fades its animation in anew, even after a stand between two animation updates.</summary>
-    protected override void 状态改变_攻击()
-    {
-        if (Data_主属性.判断_当前目标 == null) return;
-        重新攻击();
-    }
-
-    /// <summary>A breath is left only when the imp may not attack.</summary>
+    /// <summary>
+    /// Each breath fades its animation in anew, even after a stand between two animation updates, and is left
+    /// only when the imp may not attack.
+    /// </summary>
     protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>It glides: the walk moves at its full speed, without strides.</summary>

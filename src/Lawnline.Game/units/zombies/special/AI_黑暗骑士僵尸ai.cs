@@ -76,16 +76,10 @@ public sealed class AI_黑暗骑士僵尸ai : AI_僵尸行走模板
 
     // =================================================================== state machine
 
-    /// <summary>A swing always starts again from its beginning, even right after its "ATTACK_END".</summary>
-    protected override void 状态改变_攻击()
-    {
-        var a = Data_主属性;
-        if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
-        状态机_当前动画 = "";
-        a.状态机_状态 = "attack";
-    }
-
-    /// <summary>A swing is left only when the knight may not attack: there is no bite, and a lost target does not end it.</summary>
+    /// <summary>
+    /// A swing always starts again from its beginning, even right after its "ATTACK_END", and is left only when
+    /// the knight may not attack: there is no bite, and a lost target does not end it.
+    /// </summary>
     protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>The guard's countdown runs first (at the attack and global speeds, in game time); then the template's step.</summary>

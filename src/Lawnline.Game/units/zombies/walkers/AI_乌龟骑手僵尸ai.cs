@@ -63,15 +63,10 @@ public sealed class AI_乌龟骑手僵尸ai : AI_僵尸行走模板
     /// <summary>Falling with the turtle is dying, to the state machine and the time scale.</summary>
     protected override string 基本状态(string 状态) => 状态 == "death_wg" ? "death" : 状态;
 
-    /// <summary>With a target, the attack starts afresh (its animation from its start) unless it is attacking.</summary>
-    protected override void 状态改变_攻击()
-    {
-        var a = Data_主属性;
-        if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
-        重新攻击();
-    }
-
-    /// <summary>The attack deals nothing by itself: it ends with its animation, or at once when the rider may not attack.</summary>
+    /// <summary>
+    /// The attack deals nothing by itself: it starts afresh with a target (its animation from its start) and
+    /// ends with its animation, or at once when the rider may not attack.
+    /// </summary>
     protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>

@@ -329,9 +329,16 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>Sets the state in its class (kinds with state variants choose the variant).</summary>
     protected virtual void 设置状态(string 状态) => Data_主属性.状态机_状态 = 状态;
 
+    /// <summary>
+    /// With a target the zombie attacks; an attack that only its frame events end (<see cref="攻击由帧事件结束"/>)
+    /// is entered afresh, its animation from the start even right after the last one ended
+    /// (<see cref="重新攻击"/>). It runs only from a stand or a walk, so never on an attack under way.
+    /// </summary>
     protected virtual void 状态改变_攻击()
     {
-        if (Data_主属性.判断_当前目标 != null) 设置状态("attack");
+        if (Data_主属性.判断_当前目标 == null) return;
+        if (攻击由帧事件结束) 重新攻击();
+        else 设置状态("attack");
     }
 
     /// <summary>Enters a state (through <see cref="设置状态"/>) with its animation from the start, even if it was the last one shown.</summary>

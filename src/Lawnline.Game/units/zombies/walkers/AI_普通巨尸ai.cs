@@ -64,8 +64,7 @@ public class AI_普通巨尸ai : AI_僵尸行走模板
     /// <summary>With a target the attack starts over (its animation from the start) with a roar.</summary>
     protected override void 状态改变_攻击()
     {
-        var a = Data_主属性;
-        if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
+        if (Data_主属性.判断_当前目标 == null) return;
         重新攻击();
         音效_咆哮.随机播放();
     }

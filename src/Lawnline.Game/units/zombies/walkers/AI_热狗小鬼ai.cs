@@ -44,13 +44,8 @@ public sealed class AI_热狗小鬼ai : AI_僵尸行走模板
 
     // =================================================================== attack and lunge
 
-    /// <summary>With a target, the attack starts afresh (its animation from its start) unless it is attacking.</summary>
-    protected override void 状态改变_攻击()
-    {
-        var a = Data_主属性;
-        if (a.判断_当前目标 == null || a.状态机_状态 == "attack") return;
-        重新攻击();
-    }
+    /// <summary>With a target, the attack starts afresh (its animation from its start); "ATTACK_END" or a bar on attacking ends it.</summary>
+    protected override bool 攻击由帧事件结束 => true;
 
     /// <summary>The lunge's speed is 0 outside the attack (the state as it was before this frame's changes).</summary>
     protected override void 行动_状态机()
