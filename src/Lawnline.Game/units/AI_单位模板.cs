@@ -119,6 +119,20 @@ public abstract class AI_单位模板 : Component
     /// <summary>Lower units draw in front: (int)(−100 × y) plus the kind's offset.</summary>
     protected virtual void 行动_层更新() => 单位工具.设置层(Data_主属性.Data_Arm, 排序组, 绘制顺序.层(Transform.Position.Y, 层偏移));
 
+    // =================================================================== movement
+
+    /// <summary>
+    /// One step along the row: facing × speed × <paramref name="步态"/> × the move and global modifiers, in game
+    /// time (the walkers' pulses, the boss's walk, the ghost's float).
+    /// </summary>
+    protected void 行走(float 步态)
+    {
+        var a = Data_主属性;
+        float dx = a.判断_当前方向 * a.移动_移动速度 * 步态 * a.属性修正_移动速度 * a.属性修正_全局速度 * Time.DeltaTime * 游戏速度;
+        var p = Transform.Position;
+        Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
+    }
+
     // =================================================================== targets
 
     /// <summary>The repeating target scan, called by name every scan period of engine time.</summary>

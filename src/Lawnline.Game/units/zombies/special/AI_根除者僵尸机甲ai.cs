@@ -116,12 +116,7 @@ public sealed class AI_根除者僵尸机甲ai : AI_单位模板, I伤害响应
         if (a.状态机_状态 != "walk") return;
         if (a.特征_无法移动 || (a.特征_无法攻击 && a.判断_当前目标 != null)) a.状态机_状态 = "stand";
         else if (到岗()) a.状态机_状态 = "stand";
-        else
-        {
-            float dx = a.判断_当前方向 * a.移动_移动速度 * 移动速率 * a.属性修正_移动速度 * a.属性修正_全局速度 * Time.DeltaTime * 游戏速度;
-            var p = Transform.Position;
-            Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
-        }
+        else 行走(移动速率);
     }
 
     /// <summary>At its post: facing right at x −12.5 or beyond, facing left at x 12.5 or before.</summary>

@@ -382,14 +382,6 @@ public abstract class AI_僵尸行走模板 : AI_单位模板
     /// <summary>One walk step: facing × speed × gait × the move and global modifiers, in game time.</summary>
     protected virtual void 行动_行走() => 行走(移动速率);
 
-    protected void 行走(float 步态)
-    {
-        var a = Data_主属性;
-        float dx = a.判断_当前方向 * a.移动_移动速度 * 步态 * a.属性修正_移动速度 * a.属性修正_全局速度 * Time.DeltaTime * 游戏速度;
-        var p = Transform.Position;
-        Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
-    }
-
     /// <summary>The bite: damage per second × game time, sent every frame; a bite that kills plays the swallow sound.</summary>
     protected virtual void 行动_啃食() => 啃食(1f);
 

@@ -35,9 +35,7 @@ public sealed class AI_闹鬼幽灵ai : AI_单位模板
     {
         var a = Data_主属性;
         if (a.状态机_状态 != "yl_stand" || a.特征_无法移动) return;
-        float dx = a.判断_当前方向 * a.移动_移动速度 * a.属性修正_移动速度 * a.属性修正_全局速度 * Time.DeltaTime * 游戏速度;
-        var p = Transform.Position;
-        Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
+        行走(1f);
     }
 
     /// <summary>The facing follows the forward direction, then the animation as every unit's.</summary>
