@@ -77,7 +77,7 @@ public sealed class AI_电鱼僵尸ai : AI_救生圈普通僵尸ai
     protected override void 行动_流血()
     {
         var a = Data_主属性;
-        if (a.生命值_临界状态 == 3) a.生命值_当前值 -= 流血速度 * Time.DeltaTime * 游戏速度;
+        if (a.生命值_临界状态 == 3) 流血();
     }
 
     // =================================================================== attack in water
